@@ -1,0 +1,16 @@
+namespace Pebblemarch.Engine;
+
+/// <summary>Where the settings store lives between runs. A value is a <see cref="long"/>, a <see cref="double"/> or a text.</summary>
+public interface ISaveFile
+{
+    IReadOnlyDictionary<string, object> Load();
+
+    /// <summary>Applies all changes or none; a null value deletes its key.</summary>
+    /// <param name="changes">Each changed key with its new value.</param>
+    /// <param name="durable">Whether the commit must also survive a power cut.</param>
+    /// <returns>False when nothing could be written. The same changes are then offered again later.</returns>
+    bool Commit(Dictionary<string, object?> changes, bool durable);
+
+    /// <summary>Whether <see cref="Load"/> found the file damaged and fell back on an earlier copy, or on nothing.</summary>
+    bool WasRecovered { get; }
+}

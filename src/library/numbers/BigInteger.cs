@@ -1,0 +1,3 @@
+namespace Quorvane.Library;
+
+public sealed class BigInteger; // PENDING

@@ -1,0 +1,6 @@
+namespace Pebblemarch.Workbench;
+
+internal static class Program
+{
+    private static int Main() => 0; // PENDING
+}
