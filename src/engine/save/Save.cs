@@ -1,0 +1,79 @@
+using System.Globalization;
+
+namespace Pebblemarch.Engine;
+
+/// <summary>The settings store. Reads and writes go to memory; all that a frame changed is committed together at its end.</summary>
+/// <remarks>A stored value of the wrong kind reads as the default, with a warning.</remarks>
+public static class Save
+{
+    private static SaveState State => World.Current.Save;
+
+    /// <summary>Whether the latest commit could not be written. It is tried again until it can.</summary>
+    public static bool IsFailing => State.IsFailing;
+
+    public static IEnumerable<string> Keys => State.Values.Keys;
+
+    public static bool Has(string key) => State.Values.ContainsKey(key);
+
+    /// <summary>The stored value of whatever kind, or null.</summary>
+    public static object? Peek(string key) => State.Values.GetValueOrDefault(key);
+
+    public static int GetInt(string key, int fallback = 0) => Peek(key) switch
+    {
+        null => fallback,
+        long value and >= int.MinValue and <= int.MaxValue => (int)value,
+        _ => Unreadable(key, fallback),
+    };
+
+    public static float GetReal(string key, float fallback = 0) => Peek(key) switch
+    {
+        null => fallback,
+        double value when float.IsFinite((float)value) => (float)value,
+        long value => value,
+        _ => Unreadable(key, fallback),
+    };
+
+    public static string GetText(string key, string fallback = "") => Peek(key) switch
+    {
+        null => fallback,
+        string value => value,
+        _ => Unreadable(key, fallback),
+    };
+
+    /// <summary>A date stored as the decimal text of its ticks; null when it is absent, empty or no date.</summary>
+    public static DateTime? GetDate(string key)
+    {
+        string text = GetText(key);
+        if (text.Length == 0) return null;
+
+        // The calendar's last year is refused too, so that adding days to a stored date is always safe.
+        bool parsed = long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out long ticks);
+        return parsed && ticks >= 0 && ticks < new DateTime(9999, 1, 1).Ticks ? new DateTime(ticks) : Unreadable<DateTime?>(key, null);
+    }
+
+    public static void SetInt(string key, int value) => State.Set(key, (long)value);
+
+    public static void SetReal(string key, float value) => State.Set(key, (double)value);
+
+    public static void SetText(string key, string value) => State.Set(key, value);
+
+    public static void SetDate(string key, DateTime value) => SetText(key, value.Ticks.ToString(CultureInfo.InvariantCulture));
+
+    public static void Delete(string key) => State.Set(key, null);
+
+    /// <summary>Deletes every key, and ignores all writes for the rest of the run.</summary>
+    public static void EraseForGood()
+    {
+        foreach (string key in Keys.ToArray()) Delete(key);
+        State.IsSealed = true;
+    }
+
+    /// <summary>Makes this frame's commit durable.</summary>
+    public static void Flush() => State.WantsDurable = true;
+
+    private static T Unreadable<T>(string key, T fallback)
+    {
+        if (State.Warned.Add(key)) Log.Warning($"The saved value of \"{key}\" cannot be read; its default is used.");
+        return fallback;
+    }
+}

@@ -1,0 +1,19 @@
+namespace Pebblemarch.Engine;
+
+/// <summary>Draws a mesh at its node.</summary>
+public sealed class MeshView : Tracked<MeshView>
+{
+    /// <summary>Gives the mesh at a level of detail, 0 being the finest. Asked only when it is drawn, so it should cache.</summary>
+    public required Func<int, Mesh> MeshAt { get; init; }
+
+    public int DetailLevels { get; init; } = 1;
+    public IRig? Rig { get; set; }
+    public Color Tint { get; set; } = Color.White;
+    public bool CastsShadow { get; init; } = true;
+
+    /// <summary>Whether it rarely moves, so that its shadow can be kept between frames.</summary>
+    public bool IsStill { get; init; }
+
+    /// <summary>A view of one mesh, built when it is first drawn.</summary>
+    public static MeshView Of(Lazy<Mesh> mesh, bool isStill = false) => new() { MeshAt = _ => mesh.Value, IsStill = isStill };
+}
