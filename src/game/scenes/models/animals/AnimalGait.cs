@@ -1,0 +1,10 @@
+namespace Pebblemarch.Scenes;
+
+public enum AnimalGait
+{
+    Idle,
+    Walk,
+    Run,
+    Special,
+    Fly,
+}
