@@ -5,7 +5,7 @@ public interface IVibrator
 {
     void Vibrate(long milliseconds);
 
-    /// <summary>Alternates pauses and pulses of the given milliseconds, then goes on from index <paramref name="repeat"/> unless -1.</summary>
+    /// <summary>Pauses and pulses by turns, in milliseconds, then repeats from index <paramref name="repeat"/> unless -1.</summary>
     void Vibrate(long[] pattern, int repeat);
 
     void Cancel();

@@ -10,16 +10,19 @@ internal static class AnimalVoices
         ["croak"] = Say(0.14f, new AnimalCall(0.17f, [150, 185, 210], [520, 900], [0.7f, 1, 0.7f]) { Flutter = (36, 1) }, again: 0.23f),
         ["quack"] = Say(0.13f, new AnimalCall(0.16f, [290, 270, 215], [750, 1250, 950], [0.8f, 1, 0.5f]) { Nose = 1.2f }, again: 0.23f),
         ["meow"] = Say(0.1f, new AnimalCall(0.6f, [520, 760, 720, 620, 480], [650, 1700, 1500, 950, 600], [0.2f, 0.9f, 1, 0.7f, 0.3f])),
-        ["hoot"] = Say(0.1f, () => Wave.Sweep(0.3f, [370, 400, 392, 350], [0, 1, 0.8f, 0]), 1.1f, again: 0.4f),
-        ["oink"] = Say(
-            0.14f, new AnimalCall(0.15f, [130, 210, 150], [420, 700, 1150], [0.6f, 1, 0.5f]) { Flutter = (55, 0.6f), Breath = 0.4f, Nose = 1 },
-            again: 0.21f),
+        ["hoot"] = Say(0.07f, () => Wave.Sweep(0.3f, [370, 400, 392, 350], [0, 1, 0.8f, 0]), 1.1f, again: 0.4f),
+        ["oink"] = Say(0.16f, new AnimalCall(0.15f, [130, 210, 150], [420, 700, 1150], [0.6f, 1, 0.5f])
+        {
+            Flutter = (55, 0.6f),
+            Breath = 0.4f,
+            Nose = 1,
+        }, again: 0.21f),
         ["bleat"] = Say(0.12f, new AnimalCall(0.65f, [310, 345, 335, 300], [500, 950, 950, 900, 850], [0.6f, 1, 0.8f, 0.4f])
         {
             Flutter = (11, 0.65f),
             Nose = 0.9f,
         }),
-        ["howl"] = Say(0.09f, new AnimalCall(1.3f, [330, 510, 523, 523, 490, 392], [650, 560, 520, 420], [0.3f, 1, 0.9f, 0.3f])
+        ["howl"] = Say(0.07f, new AnimalCall(1.3f, [330, 510, 523, 523, 490, 392], [650, 560, 520, 420], [0.3f, 1, 0.9f, 0.3f])
         {
             Flutter = (5, 0.1f),
             Nose = 0.15f,

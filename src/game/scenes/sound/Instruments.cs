@@ -27,7 +27,7 @@ internal static class Instruments
     /// <summary>A nylon string, damped at the note's end.</summary>
     public static float[] Ukulele(float hertz, float seconds) =>
         Wave.Struck(hertz, seconds + 0.1f, 0.003f,
-            (1, 1, 0.35f), (2, 0.55f, 0.22f), (3, 0.3f, 0.14f), (4, 0.14f, 0.09f), (5, 0.06f, 0.06f), (6, 0.06f, 0.04f), (7, 0.04f, 0.03f));
+            (1, 1, 0.35f), (2, 0.55f, 0.22f), (3, 0.3f, 0.14f), (4, 0.14f, 0.09f), (5, 0.06f, 0.06f), (6, 0.06f, 0.04f));
 
     /// <summary>Rich in overtones, or a laptop's speakers would lose it.</summary>
     public static float[] Bass(float hertz, float seconds) =>

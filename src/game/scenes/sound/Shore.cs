@@ -17,12 +17,12 @@ internal static class Shore
         Surf(tape, channel: 0, lag: 0);
         Surf(tape, channel: 1, lag: 0.35f);
 
-        Tweets(tape, 2.9f, 3, "E7", -0.6f);
+        Tweets(tape, 4.4f, 3, "E7", -0.6f);
         Whistle(tape, 6.8f, "G6", "E6", 0.5f);
         Trill(tape, 12.4f, "A7", 0.7f);
-        Tweets(tape, 14.1f, 2, "G7", -0.3f);
-        Whistle(tape, 20.6f, "C7", "A6", -0.55f);
-        Tweets(tape, 22.3f, 4, "D7", 0.6f);
+        Tweets(tape, 13.4f, 2, "G7", -0.3f);
+        Whistle(tape, 19.9f, "C7", "A6", -0.55f);
+        Tweets(tape, 21.7f, 4, "D7", 0.6f);
         Trill(tape, 27.5f, "G7", -0.7f);
         Tweets(tape, 33.6f, 2, "E7", 0.35f);
         Whistle(tape, 35.1f, "G6", "E6", 0.75f);
@@ -30,7 +30,7 @@ internal static class Shore
 
     private static void Surf(Tape tape, int channel, float lag)
     {
-        Filter water = new(), foam = new();
+        Filter water = new(), foam = new(), distance = new();
         tape.Process(channel, (frame, _) =>
         {
             // The foam hisses a moment after the water has fallen.
@@ -38,7 +38,9 @@ internal static class Shore
             float swell = Wave.Curve(Swell, (time + 0.6f) / Seconds % 1);
             float wash = Wave.Curve(Swell, time / Seconds % 1);
             float noise = Wave.Noise(frame * 2 + channel);
-            return water.Band(noise, 220 + 480 * swell, 0.5f) * swell + foam.Band(noise, 1500 + 1100 * wash, 0.7f) * wash * wash * 0.2f;
+            float fall = water.Band(noise, 200 + 380 * swell, 0.6f) * swell;
+            float hiss = foam.Band(noise, 1500 + 1100 * wash, 0.7f) * wash * wash * 0.18f;
+            return distance.Low(fall + hiss, 1500 + 2500 * wash);
         });
     }
 

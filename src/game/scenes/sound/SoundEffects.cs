@@ -12,19 +12,19 @@ internal static class SoundEffects
             tape.Run(0, Woodblock, "C5");
             tape.Run(0, Bubble, "G4", gain: 0.5f);
         }),
-        [AudioClipType.tapgold] = new(0.24f, 0.22f, 0.15f, tape =>
+        [AudioClipType.tapgold] = new(0.24f, 0.3f, 0.15f, tape =>
         {
             tape.Run(0, Plink, "G5", gain: 0.7f);
             tape.Run(0.035f, Plink, "C6");
         }),
-        [AudioClipType.mergeanimal] = new(0.7f, 0.36f, 0.25f, tape =>
+        [AudioClipType.mergeanimal] = new(0.7f, 0.32f, 0.25f, tape =>
         {
             tape.Run(0, Bubble, "C5");
             tape.Run(0, Drum, "C3", gain: 0.4f);
             tape.Run(0.055f, Marimba, "E5 G5", 0.06f, 0.55f);
             tape.Run(0.175f, Plink, "C6", gain: 0.45f);
         }),
-        [AudioClipType.purchaseanimal] = new(0.35f, 0.28f, 0.15f, tape => tape.Run(0, Bubble, "G4 D5", 0.075f)),
+        [AudioClipType.purchaseanimal] = new(0.35f, 0.23f, 0.15f, tape => tape.Run(0, Bubble, "G4 D5", 0.075f)),
         [AudioClipType.addexp] = new(0.45f, 0.11f, 0.3f, tape => tape.Run(0, Bell, "E6")),
         [AudioClipType.openpopup] = new(0.45f, 0.2f, 0.2f, tape =>
         {

@@ -1,0 +1,18 @@
+namespace Pebblemarch.Scenes;
+
+/// <summary>Every sound of the game. Making a clip costs nothing; its samples are computed when an audio output asks.</summary>
+public static class SoundBank
+{
+    /// <summary>The clips, each named by its resource path, with the ones needed first in front.</summary>
+    public static IEnumerable<AudioClip> Clips()
+    {
+        yield return new SoundRecipe(IslandTune.Seconds, 0.4f, 0.5f, IslandTune.Record) { Loops = true, Channels = 2 }
+            .ToClip(nameof(AudioClipType.bgm));
+        foreach (var (type, recipe) in SoundEffects.Recipes())
+            yield return recipe.ToClip(type.ToString());
+        yield return new SoundRecipe(Shore.Seconds, 0.11f, 0.4f, Shore.Record) { Loops = true, Channels = 2 }
+            .ToClip(nameof(AudioClipType.env));
+        foreach (var (name, recipe) in AnimalVoices.Recipes())
+            yield return recipe.ToClip("Sounds/" + name);
+    }
+}
