@@ -12,10 +12,10 @@ internal sealed partial class AnimalKit
     }
 
     /// <summary>A bird that is one egg shape, face and all.</summary>
-    public void RoundBird(uint feathers, uint feet, Xyz radii)
+    public void RoundBird(uint feathers, uint feet, Xyz radii, double legs = .08)
     {
         (Stride, PortraitTurn) = (AnimalStride.Waddle, 26);
-        Trunk((0, radii.Value.Y + .08, 0), radii, feathers).Pear(.12);
+        Trunk((0, radii.Value.Y + legs, 0), radii, feathers).Pear(.12);
         BirdLegs(feet);
     }
 
@@ -61,6 +61,12 @@ internal sealed partial class AnimalKit
         Vector3 at = Head.At(0, pitch);
         Head.Ball(at, (.09 * size, .055 * size, .14 * size), color).Tapered(.55).Vital();
         Head.Ball(at - Vector3.UnitY * .04f * (float)size, (.07 * size, .04 * size, .1 * size), color).Tapered(.4).Minor();
+    }
+
+    public void HookedBeak(uint upper, uint lower)
+    {
+        Head.Tube(upper, (0, -.02, .28, .12), (0, -.03, .43, .1), (0, -.13, .51, .055), (0, -.24, .49, .014)).Vital();
+        Head.Ball((0, -.15, .33), (.085, .06, .1), lower);
     }
 
     /// <summary>Three feathers or locks on the crown.</summary>

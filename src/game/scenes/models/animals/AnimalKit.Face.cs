@@ -56,11 +56,10 @@ internal sealed partial class AnimalKit
             (reach, pitch + rise)).Lone();
     }
 
-    public void Whiskers(uint color = Lips)
+    public void Whiskers()
     {
-        Vector3 at = Head.At(52, -14);
-        Head.Tube(color, (at.X, at.Y, at.Z, .009), (at.X + .19, at.Y + .04, at.Z + .02, .006));
-        Head.Tube(color, (at.X, at.Y - .05, at.Z, .009), (at.X + .18, at.Y - .08, at.Z + .02, .006));
+        Head.Line(Lips, .008, (54, -9), (65, -5), (76, -3));
+        Head.Line(Lips, .008, (57, -18), (68, -18), (79, -20));
     }
 
     public void BuckTeeth(Ovoid muzzle, double size = 1) =>

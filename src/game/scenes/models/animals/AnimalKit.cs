@@ -27,10 +27,10 @@ internal sealed partial class AnimalKit
     }
 
     /// <summary>The plain four-legged animal; <paramref name="tall"/> lengthens its legs.</summary>
-    public void FourLegs(uint fur, uint? paws = null, Xyz? body = null, Xyz? head = null, double tall = 0, double legs = .115, uint? face = null)
+    public void FourLegs(uint fur, uint? paws = null, Xyz? body = null, Xyz? head = null, double tall = 0, double legs = .115)
     {
         Trunk((0, .43 + tall, -.12), body ?? (.33, .3, .46), fur);
-        Skull((0, .88 + tall * 1.3, .24), head ?? (.44, .38, .38), face ?? fur);
+        Skull((0, .88 + tall * 1.3, .24), head ?? (.44, .38, .38), fur);
         Legs(legs, fur, fur, paws ?? fur);
     }
 
@@ -44,14 +44,15 @@ internal sealed partial class AnimalKit
     }
 
     /// <summary>Stands on two feet with its arms before a pear-shaped body.</summary>
-    public void Upright(uint fur, uint belly, uint? paws = null, Xyz? head = null, double girth = .32, double feet = .17)
+    public void Upright(uint fur, uint belly, uint? paws = null, Xyz? head = null, double girth = .32, double feet = .17, uint? limbs = null)
     {
         (Stride, PortraitTurn) = (AnimalStride.Waddle, 36);
         Trunk((0, .38, -.02), (girth, .36, girth * .92), fur).Pear(.18).Spot(0, -8, 40, 48, belly);
         Skull((0, .94, .06), head ?? (.43, .37, .37), fur);
         Ovoid foot = Body.Ball((girth * .62, -.32, feet * .75), (.105, .075, feet), paws).Turned(yaw: 14).On(Limb.Leg).Vital();
         foot.Root = Body.Centre + new Vector3((float)girth * .6f, -.1f, 0);
-        Body.Tube(fur, (girth * .74, .17, .06, .085), (girth * .78, .02, girth * .76, .075)).Banded(fur, fur, paws ?? fur).On(Limb.Arm);
+        uint arm = limbs ?? fur;
+        Body.Tube(arm, (girth * .74, .17, .06, .095), (girth * .78, .02, girth * .78, .08)).Banded(arm, arm, arm, paws ?? arm).On(Limb.Arm);
     }
 
     /// <summary>A low body on four splayed legs, with the head in front of it.</summary>

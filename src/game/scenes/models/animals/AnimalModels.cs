@@ -5,10 +5,15 @@ namespace Pebblemarch.Scenes;
 /// <summary>Every species' model, by its prefab name.</summary>
 public static class AnimalModels
 {
-    // PENDING: the other species.
     private static readonly Action<AnimalKit>[] Recipes =
     [
         Chick, Mouse, Frog, Rabbit, Hedgehog, Duck, Cat, Owl, Fox, Penguin,
+        Pig, Monkey, Sheep, Flamingo, Wolf, Kangaroo, Panda, Deer, Crocodile, Zebra,
+        Lion, Cow, Tiger, PolarBear, Camel, Hippo, Giraffe, Elephant, Brontosaurus, Whale,
+        Ladybug, Hamster, Turtle, Squirrel, Snail, Swan, Dog, Bat, Raccoon, Seal,
+        Boar, Parrot, Goat, Crab, Eagle, Koala, RedPanda, Beaver, Toucan, Ostrich,
+        Meerkat, Horse, Peacock, Walrus, Llama, Rhino, Cheetah, Mammoth, Triceratops, Octopus,
+        Bee, Butterfly, Axolotl, Chameleon, Sloth, Platypus, Unicorn, Narwhal, Dragon, Phoenix,
     ];
 
     private static readonly Dictionary<string, Lazy<AnimalModel>> Models =
@@ -17,7 +22,8 @@ public static class AnimalModels
     /// <summary>The merge ladder from the bottom, then the friends, then the rare animals.</summary>
     public static IReadOnlyList<string> Names { get; } = [.. Recipes.Select(recipe => recipe.Method.Name)];
 
-    public static AnimalModel Get(string prefab) => Models.GetValueOrDefault(prefab, Models["Chick"]).Value;
+    /// <exception cref="KeyNotFoundException">The name is not one of <see cref="Names"/>.</exception>
+    public static AnimalModel Get(string prefab) => Models[prefab].Value;
 
     private static AnimalModel Build(Action<AnimalKit> recipe)
     {

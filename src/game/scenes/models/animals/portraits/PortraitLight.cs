@@ -10,7 +10,7 @@ internal sealed class PortraitLight : IDisposable
     private static readonly Vector3 Halfway = Vector3.Normalize(ToSun - Vector3.UnitZ);
     private static readonly Vector3 Shade = new(.68f, .70f, .84f);
     private static readonly Vector3 Sun = new(1.05f, 1.02f, .96f);
-    private static readonly Vector3 Bounce = new(.17f, .11f, .02f);
+    private static readonly Vector3 Bounce = new(.24f, .17f, .05f);
 
     private readonly Matrix4x4 toMap;
     private readonly DepthRaster map;

@@ -60,18 +60,16 @@ internal static partial class AnimalRecipes
     public static void Hedgehog(AnimalKit a)
     {
         const uint Skin = 0xF7DDB4, Quills = 0x8A5A3A;
-        a.Trunk((0, .48, -.1), (.45, .42, .48), 0x70472E);
-        a.Skull((0, .45, .24), (.36, .33, .31), Skin);
-        a.Legs(.085, 0xE8BC94);
+        a.Trunk((0, .44, -.1), (.45, .42, .48), 0x70472E);
+        a.Skull((0, .42, .24), (.36, .33, .31), Skin);
+        a.Body.Ball((.22, -.37, .32), (.09, .08, .12), 0xE8BC94).On(Limb.Arm).Vital();
+        a.Body.Ball((.28, -.37, -.14), (.09, .08, .12), 0xE8BC94).On(Limb.Leg).Vital();
         a.Face(30, 6);
         a.RoundEars(.075, Pink, pitch: 40);
         Ovoid snout = a.Head.Ball((0, -.08, .29), (.13, .1, .16)).Tapered(.35);
         snout.Ball((0, .025, .15), .05, Pupil);
-        foreach ((double pitch, double first, double step) in new[] { (72.0, 0.0, 90.0), (46, 0, 45), (20, 72, 36), (-8, 90, 30) })
-        {
-            for (double yaw = first; yaw <= 180; yaw += step)
-                a.Body.Spike(yaw, pitch, .2, .135, Quills, (0, .02, -.08)).Fading(0xD9AE78);
-        }
+        foreach ((double yaw, double pitch) in Rows((72, 0, 90), (46, 0, 45), (20, 72, 36), (-8, 90, 30)))
+            a.Body.Spike(yaw, pitch, .2, .135, Quills, (0, .02, -.08)).Fading(0xD9AE78);
     }
 
     public static void Duck(AnimalKit a)
