@@ -17,6 +17,7 @@ internal sealed class DrawList
     {
         Gather(World.Current.Root, null);
         var screen = new Box(default, Viewport.ScreenSize);
+        Viewport.CoveredHeight = CoveredHeight();
         bool worldDrawn = false;
         foreach ((Graphic graphic, Context context) in items)
         {
@@ -42,6 +43,17 @@ internal sealed class DrawList
     {
         Raycast(null, point, scratchHits);
         return scratchHits.Count > 0 ? scratchHits[0] : null;
+    }
+
+    private float CoveredHeight()
+    {
+        float height = 0;
+        foreach ((Graphic graphic, Context context) in items)
+        {
+            if (graphic is Image image && context is { Alpha: >= 1, Clip: null, Canvas.SortLayer: > SortLayer.Background })
+                height = MathF.Max(height, image.CoveredHeight());
+        }
+        return height;
     }
 
     /// <summary>Lists the visible graphics, or given a point those that take the pointer there, back to front.</summary>

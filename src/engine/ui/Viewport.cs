@@ -13,6 +13,9 @@ public static class Viewport
 
     public static Matrix3x2 InterfaceToScreen { get; private set; }
 
+    /// <summary>While the world is drawn: how many rows of pixels, from the bottom, an opaque panel will hide.</summary>
+    public static float CoveredHeight { get; internal set; }
+
     public static Vector2 ToScreen(Vector2 interfacePoint) => interfacePoint * Scale + ScreenSize / 2;
 
     public static Vector2 FromScreen(Vector2 screenPoint) => (screenPoint - ScreenSize / 2) / Scale;

@@ -7,6 +7,10 @@ public enum ShadowKind { None, Hard, Soft }
 public sealed class Light : Tracked<Light>
 {
     public Color Color { get; set; } = Color.White;
+
+    /// <summary>The light that reaches what the sun does not.</summary>
+    public Color Shade { get; set; } = new(0.68f, 0.70f, 0.84f);
+
     public float Intensity { get; set; } = 1;
     public ShadowKind Shadows { get; set; }
 

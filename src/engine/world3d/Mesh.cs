@@ -16,6 +16,7 @@ public sealed class Mesh
         {
             Min = Vector3.Min(Min, vertex.Position);
             Max = Vector3.Max(Max, vertex.Position);
+            IsTranslucent |= vertex.Color.A < 1;
         }
     }
 
@@ -23,5 +24,6 @@ public sealed class Mesh
     public int[] Indices { get; }
     public Vector3 Min { get; }
     public Vector3 Max { get; }
+    public bool IsTranslucent { get; }
     public int TriangleCount => Indices.Length / 3;
 }

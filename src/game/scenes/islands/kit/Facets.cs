@@ -57,7 +57,7 @@ internal sealed partial class Facets(Random dice)
     }
 
     /// <summary>Starts a moving part whose motion is about the present origin.</summary>
-    public Facets Moving(Motion motion, int bones = 1)
+    public Facets Moving(SceneryMotion motion, int bones = 1)
     {
         var part = new Facets(dice) { placement = placement };
         parts.Add((part, new SceneryRig(motion, bones, placement)));

@@ -8,4 +8,4 @@ internal sealed record IslandModel(
     (Mesh Mesh, SceneryRig Rig)[] MovingParts,
     (Mesh Mesh, SceneryRig Rig)[] MovingLamps,
     Vector2[] Outline,
-    (Vector2 Center, float Radius)[] Obstacles);
+    Obstacle[] Obstacles);

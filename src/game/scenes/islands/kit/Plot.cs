@@ -11,8 +11,8 @@ internal sealed class Plot
 
     private readonly Terrain terrain;
     private readonly Random dice;
-    private readonly List<(Vector2 Center, float Radius)> obstacles = [];
-    private readonly List<(Vector2 Center, float Radius)> bare = [];
+    private readonly List<Obstacle> obstacles = [];
+    private readonly List<Obstacle> bare = [];
 
     public Plot(int seed, Terrain terrain)
     {
@@ -36,7 +36,7 @@ internal sealed class Plot
             Block(x, z, solid * size);
     }
 
-    public void Block(float x, float z, float radius) => obstacles.Add((new Vector2(x, z), radius));
+    public void Block(float x, float z, float radius) => obstacles.Add(new Obstacle(new Vector2(x, z), radius));
 
     /// <summary>Stands props along the cliff top, each at a bearing, some way in from the edge.</summary>
     public void Rim(Prop prop, float solid, params ReadOnlySpan<(float Bearing, float Inset, float Size)> places)
@@ -86,7 +86,7 @@ internal sealed class Plot
             float t = i / (stones - 1f);
             Vector2 point = Vector2.Lerp(from, to, t) + new Vector2(MathF.Sin(t * 5) * radius * 1.3f, 0);
             Put(f => f.Disc(new Vector3(0, 0.012f, 0), radius, f.Vary(color, 0.05f), 6), point.X, point.Y, Facets.Roll(0.8f, 1.1f));
-            bare.Add((point, radius));
+            bare.Add(new Obstacle(point, radius));
         }
     }
 
@@ -119,7 +119,7 @@ internal sealed class Plot
         Facets.Bearing(bearing, MathF.Min(Range.RadiusAt(bearing), terrain.Top.RadiusAt(bearing) - CliffMargin));
 
     // Whether the obstacle touches the spoke from the middle to a corner of the outline, or lies close beside it.
-    private static bool Reaches((Vector2 Center, float Radius) obstacle, Vector2 corner)
+    private static bool Reaches(Obstacle obstacle, Vector2 corner)
     {
         float along = Vector2.Dot(obstacle.Center, Vector2.Normalize(corner));
         return along > obstacle.Center.Length() * 0.99f && along - obstacle.Radius < corner.Length();

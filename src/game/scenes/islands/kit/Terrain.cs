@@ -125,7 +125,7 @@ internal sealed class Terrain
             return Matrix4x4.CreateScale(1 + breath * 0.011f, 1, 1 + breath * 0.011f) * Matrix4x4.CreateTranslation(0, -breath * 0.008f, 0);
         }
 
-        float phase = Motions.Phase(bone, 2, time, period * 2), reach = 1.15f - phase * 0.14f;
+        float phase = SceneryMotions.Phase(bone, 2, time, period * 2), reach = 1.15f - phase * 0.14f;
         float sunk = 0.035f * (1 - MathF.Min(1, MathF.Sin(phase * MathF.PI) * 1.5f));
         return Matrix4x4.CreateScale(reach, 1, reach) * Matrix4x4.CreateTranslation(0, 0.004f - sunk, 0);
     }

@@ -60,7 +60,7 @@ internal static class Farm
         f.Rod(new(0, 2, -0.3f), new(0, 2.04f, -0.82f), 0.1f, Paints.DarkWood, sides: 6);
 
         using Facets.Scope _ = f.At(new(0, 2.04f, -0.74f), tilt: 8);
-        Facets sails = f.Moving(Motions.Spin(-Vector3.UnitZ, 10));
+        Facets sails = f.Moving(SceneryMotions.Spin(-Vector3.UnitZ, 10));
         using Facets.Scope glow = sails.Glowing(0.15f);
         for (int i = 0; i < 4; i++)
         {

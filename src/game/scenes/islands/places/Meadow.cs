@@ -66,7 +66,7 @@ internal static class Meadow
         f.Halo(new(0, 2.5f, 0), 1.1f, Paints.Lamplight);
 
         using Facets.Scope _ = f.At(new(0, 2.5f, 0));
-        Facets beam = f.Lamps.Moving(Motions.Spin(Vector3.UnitY, 12));
+        Facets beam = f.Lamps.Moving(SceneryMotions.Spin(Vector3.UnitY, 12));
         using Facets.Scope glow = beam.Glowing();
         Color[] fading = [Paints.Lamplight.WithAlpha(0.6f), Paints.Lamplight.WithAlpha(0)];
         beam.Blend(fading, default, new(-0.7f, 0, 4), new(0.7f, 0, 4));

@@ -78,7 +78,7 @@ internal static class Savanna
 
     private static void Balloon(Facets f)
     {
-        Facets balloon = f.Moving(Motions.Bob(0.2f, 0));
+        Facets balloon = f.Moving(SceneryMotions.Bob(0.2f, 0));
         (float Radius, float Y)[] profile = [(0.18f, 0.6f), (0.62f, 1.1f), (0.8f, 1.55f), (0.68f, 1.98f), (0.36f, 2.24f), (0, 2.32f)];
         Vector3[][] rings = [.. profile.Select(ring => f.Ring(12, ring.Radius, ring.Y))];
         using Facets.Scope _ = balloon.Glowing(0.3f);

@@ -108,7 +108,7 @@ internal static class Snowfield
 
         Matrix4x4 Fall(int bone, float time)
         {
-            float phase = Motions.Phase(bone * 5, IRig.MaxBones, time + offset, 9);
+            float phase = SceneryMotions.Phase(bone * 5, IRig.MaxBones, time + offset, 9);
             Vector3 place = Facets.Bearing(bone * 137.5f + MathF.Sin(time + bone) * 3, 1.5f + bone * 0.38f, 3.6f - phase * 4.2f);
             return Matrix4x4.CreateScale(MathF.Min(1, MathF.Sin(phase * MathF.PI) * 4)) * Matrix4x4.CreateTranslation(place);
         }

@@ -75,7 +75,7 @@ internal static class Volcano
 
     private static Matrix4x4 Spurt(int bone, float time)
     {
-        float phase = Motions.Phase(bone, 8, time, 2.2f);
+        float phase = SceneryMotions.Phase(bone, 8, time, 2.2f);
         return Matrix4x4.CreateScale(1 - phase * phase)
             * Matrix4x4.CreateTranslation(Facets.Bearing(bone * 137, phase * 1.1f, phase * (1 - phase) * 3.6f));
     }

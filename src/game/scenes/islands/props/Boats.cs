@@ -15,7 +15,7 @@ internal static class Boats
 
     public static Prop Boat(Color hull, bool sail) => f =>
     {
-        Facets boat = f.Moving(Motions.Bob(0.02f, f.Roll(0, 6)));
+        Facets boat = f.Moving(SceneryMotions.Bob(0.02f, f.Roll(0, 6)));
         using (boat.Under(Matrix4x4.CreateScale(0.48f, 1, 1)))
         {
             Vector3[] gunwale = boat.Ring(8, 0.62f, 0.22f, turn: 0), inner = boat.Ring(8, 0.52f, 0.22f, turn: 0);

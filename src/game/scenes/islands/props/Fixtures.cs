@@ -39,7 +39,7 @@ internal static class Fixtures
     public static void Smoke(Facets f, Vector3 source, float size, Color color, int puffs = 5)
     {
         using Facets.Scope _ = f.At(source, size);
-        Facets smoke = f.Moving(Motions.Billow(puffs, new Vector3(2.4f, 3.6f, 0), 6), puffs);
+        Facets smoke = f.Moving(SceneryMotions.Billow(puffs, new Vector3(2.4f, 3.6f, 0), 6), puffs);
         using Facets.Scope glow = smoke.Glowing(0.15f);
         for (smoke.Bone = 0; smoke.Bone < puffs; smoke.Bone++)
             smoke.Ball(default, f.Roll(0.6f, 0.9f), f.Vary(color, 0.08f));
@@ -49,7 +49,7 @@ internal static class Fixtures
     {
         using Facets.Scope _ = f.At(foot, height);
         f.Halo(new(0, 0.4f, 0), 1.5f, Paints.Orange.Lighter(0.2f));
-        Facets fire = f.Moving(Motions.Flicker);
+        Facets fire = f.Moving(SceneryMotions.Flicker);
         using Facets.Scope glow = fire.Glowing();
         fire.Crag(5, 0.2f, (0.16f, 0, Paints.Yellow), (0.32f, 0.28f, Paints.Yellow), (0.17f, 0.6f, Paints.Orange), (0, 1, Paints.Lava));
     }
@@ -95,7 +95,7 @@ internal static class Fixtures
     public static Prop Fireflies(Color color) => f =>
     {
         using Facets.Scope _ = f.At(new(0, 0.8f, 0));
-        Facets flies = f.Lamps.Moving(Motions.Hover(4.6f), IRig.MaxBones);
+        Facets flies = f.Lamps.Moving(SceneryMotions.Hover(4.6f), IRig.MaxBones);
         using Facets.Scope glow = flies.Glowing();
         for (flies.Bone = 0; flies.Bone < IRig.MaxBones; flies.Bone++)
         {

@@ -58,7 +58,7 @@ internal static class Rocks
 
     public static void Floe(Facets f)
     {
-        Facets ice = f.Moving(Motions.Bob(0.03f, f.Roll(0, 6)));
+        Facets ice = f.Moving(SceneryMotions.Bob(0.03f, f.Roll(0, 6)));
         ice.Crag(6, 0.14f, (0.52f, -0.1f, Paints.Ice), (0.48f, 0.15f, Paints.Ice), (0, 0.19f, Paints.Snow));
     }
 

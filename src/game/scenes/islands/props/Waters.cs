@@ -44,7 +44,7 @@ internal static class Waters
     /// <summary>The white water at the foot of a fall.</summary>
     public static void Spray(Facets f)
     {
-        Facets spray = f.Moving(Motions.Flow(5, new Vector3(0, 0.22f, -0.1f), new Vector3(0.42f, 0, 0), 1.1f), bones: 5);
+        Facets spray = f.Moving(SceneryMotions.Flow(5, new Vector3(0, 0.22f, -0.1f), new Vector3(0.42f, 0, 0), 1.1f), bones: 5);
         using Facets.Scope _ = spray.Glowing(0.4f);
         for (spray.Bone = 0; spray.Bone < 5; spray.Bone++)
             spray.Ball(default, 0.2f, Color.White, 5);
@@ -52,7 +52,7 @@ internal static class Waters
 
     public static void Rainbow(Facets f)
     {
-        Facets bow = f.Moving(Motions.Sway(0.02f, 9));
+        Facets bow = f.Moving(SceneryMotions.Sway(0.02f, 9));
         using Facets.Scope _ = bow.Glowing(0.6f);
         Color[] bands = [Paints.Red, Paints.Orange, Paints.Yellow, Paints.Lime, Paints.Blue, Paints.Violet];
         const int steps = 14;
@@ -74,7 +74,7 @@ internal static class Waters
     private static void Streaks(Facets f, Color water, Vector3 travel, Vector3 spread, Vector3 length, Vector3 width, float period)
     {
         const int count = 5;
-        Facets streaks = f.Moving(Motions.Flow(count, travel, spread, period), count);
+        Facets streaks = f.Moving(SceneryMotions.Flow(count, travel, spread, period), count);
         using Facets.Scope _ = streaks.Glowing(MathF.Max(f.Glow, 0.4f));
         Color color = water == Paints.Lava ? Paints.Yellow : water.Lighter(0.8f);
         for (streaks.Bone = 0; streaks.Bone < count; streaks.Bone++)

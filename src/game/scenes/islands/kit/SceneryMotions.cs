@@ -1,21 +1,21 @@
 namespace Pebblemarch.Scenes;
 
-internal static class Motions
+internal static class SceneryMotions
 {
     /// <summary>How far one of several evenly staggered bones is through a loop, from 0 to 1.</summary>
     public static float Phase(int bone, int bones, float time, float period) => (time / period + (float)bone / bones) % 1;
 
-    public static Motion Spin(Vector3 axis, float period) => (_, time) => Matrix4x4.CreateFromAxisAngle(axis, time / period * MathF.Tau);
+    public static SceneryMotion Spin(Vector3 axis, float period) => (_, time) => Matrix4x4.CreateFromAxisAngle(axis, time / period * MathF.Tau);
 
-    public static Motion Sway(float radians, float period) =>
+    public static SceneryMotion Sway(float radians, float period) =>
         (_, time) => Matrix4x4.CreateRotationX(MathF.Sin(time / period * MathF.Tau) * radians);
 
-    public static Motion Bob(float height, float offset) => (_, time) =>
+    public static SceneryMotion Bob(float height, float offset) => (_, time) =>
         Matrix4x4.CreateRotationZ(MathF.Sin(time * 1.1f + offset) * 0.05f)
         * Matrix4x4.CreateTranslation(0, MathF.Sin(time * 0.9f + offset * 2) * height, 0);
 
     /// <summary>Puffs that swell, drift along <paramref name="travel"/> and shrink away.</summary>
-    public static Motion Billow(int bones, Vector3 travel, float period) => (bone, time) =>
+    public static SceneryMotion Billow(int bones, Vector3 travel, float period) => (bone, time) =>
     {
         float phase = Phase(bone, bones, time, period);
         float size = MathF.Sqrt(phase) * MathF.Min(1, (1 - phase) * 3) * 1.25f;
@@ -24,7 +24,7 @@ internal static class Motions
     };
 
     /// <summary>Streaks that run from the origin along <paramref name="travel"/>, growing in and out at the ends.</summary>
-    public static Motion Flow(int bones, Vector3 travel, Vector3 spread, float period) => (bone, time) =>
+    public static SceneryMotion Flow(int bones, Vector3 travel, Vector3 spread, float period) => (bone, time) =>
     {
         float phase = Phase(bone, bones, time, period);
         return Matrix4x4.CreateScale(MathF.Min(1, MathF.Sin(phase * MathF.PI) * 2))
@@ -32,7 +32,7 @@ internal static class Motions
     };
 
     /// <summary>Specks that hover and twinkle about places within <paramref name="reach"/> of the origin.</summary>
-    public static Motion Hover(float reach) => (bone, time) =>
+    public static SceneryMotion Hover(float reach) => (bone, time) =>
         Matrix4x4.CreateScale(0.65f + 0.35f * MathF.Sin(time * 3 + bone * 5))
         * Matrix4x4.CreateTranslation(Facets.Bearing(
             bone * 137.5f + MathF.Sin(time * 0.3f + bone) * 14,

@@ -1,0 +1,33 @@
+namespace Pebblemarch.Scenes;
+
+/// <summary>Gives an island's node its meshes and its walkable area, so that only the islands visited are ever waited for.</summary>
+internal sealed class IslandScenery(Lazy<IslandModel> source) : Component
+{
+    protected override void OnWake()
+    {
+        IslandModel model = source.Value;
+        Child("Walkable").Add(new WalkableArea(model.Outline, model.Obstacles));
+        Child("Land").Add(new MeshView { MeshAt = _ => model.Land, IsStill = true });
+        Child("Shallows").Add(new MeshView { MeshAt = _ => model.Shallows, IsStill = true, CastsShadow = false });
+
+        Node moving = Child("Moving");
+        foreach ((Mesh mesh, SceneryRig rig) in model.MovingParts)
+            moving.Add(new MeshView { MeshAt = _ => mesh, Rig = rig, CastsShadow = false });
+
+        var lamps = new EveningLamps([
+            new MeshView { MeshAt = _ => model.Lamps, IsStill = true, CastsShadow = false },
+            .. model.MovingLamps.Select(lamp => new MeshView { MeshAt = _ => lamp.Mesh, Rig = lamp.Rig, CastsShadow = false }),
+        ]);
+        Node lampNode = Child("Lamps");
+        lampNode.Add(lamps);
+        foreach (MeshView view in lamps.Views)
+            lampNode.Add(view);
+    }
+
+    private Node Child(string name)
+    {
+        var child = new Node(name);
+        child.SetParent(Node);
+        return child;
+    }
+}
