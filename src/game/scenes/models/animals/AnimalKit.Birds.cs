@@ -41,7 +41,7 @@ internal sealed partial class AnimalKit
         for (int i = 0; i < feathers.Length; i++)
         {
             (double x, double y) = Math.SinCos(double.DegreesToRadians(from + step * i));
-            Vector3 reach = ((Xyz)(x, y, -.22 - .05 * i)).Value * (float)(length * (1 - .11 * i));
+            Vector3 reach = ((Xyz)(x, y, -.08 - .05 * i)).Value * (float)(length * (1 - .11 * i));
             Body.Leaf(root, root.Value + reach, length * .17, .04, feathers[i].Root).Fading(feathers[i].Tip).On(Limb.Wing);
         }
     }

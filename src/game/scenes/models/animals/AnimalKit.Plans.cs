@@ -21,24 +21,24 @@ internal sealed partial class AnimalKit
         Trunk((0, .54, -.16), (.3, .27, .46), coat);
         uint band = stripes ?? coat;
         Neck(coat, (0, .04, .24, .21), (0, .5, .4, .17)).Banded(coat, band, coat, band, coat);
-        Skull((0, 1.12, .28), (.34, .32, .36), coat);
+        Skull((0, 1.1, .28), (.37, .34, .37), coat);
         Legs(.09, coat, coat, band, coat, socks, stripes is null ? socks : coat, hooves);
         Snout(nose, (.22, .18, .24), pitch: -25);
-        Ears((.27, .56, -.06), .09, Pink, point: .4, pitch: 55);
+        Ears((.31, .54, -.04), .095, Pink, point: .4, pitch: 55);
         return Head;
     }
 
     /// <summary>Locks from the brow down the back of a pony's neck.</summary>
     public void Mane(params uint[] locks)
     {
-        Xyz[] places = [(0, .31, .1), (0, .28, -.14), (0, .12, -.33), (0, -.1, -.39), (0, -.3, -.42)];
-        for (int i = 0; i < locks.Length; i++) Head.Ball(places[i], (.14, i == 0 ? .11 : .16, .17), locks[i]);
+        Xyz[] places = [(0, .32, .12), (0, .32, -.16), (0, .14, -.38), (0, -.1, -.42), (0, -.3, -.4)];
+        for (int i = 0; i < locks.Length; i++) Head.Ball(places[i], (i == 0 ? .15 : .2, i == 0 ? .12 : .18, .19), locks[i]);
     }
 
     /// <summary>A whale and its kin: all head, with flippers and a raised fluke. It swims through the air.</summary>
     public void Swimmer(uint skin, uint belly, Xyz radii)
     {
-        (Stride, Flies, PortraitTurn) = (AnimalStride.Slide, true, 36);
+        (Stride, Flies, WingsSpread, PortraitTurn) = (AnimalStride.Slide, true, true, 36);
         (double x, double y, double z) = (radii.Value.X, radii.Value.Y, radii.Value.Z);
         Trunk((0, y, .08), radii, skin).Boxy(.15).Spot(0, -64, 66, 50, belly);
         Body.Leaf((x * .8, -y * .35, .1), (x + .32, -y * .75, -.04), .14, .05, facing: (.4, 1, .5)).On(Limb.Wing);
@@ -71,7 +71,7 @@ internal sealed partial class AnimalKit
     public void Feelers(uint color)
     {
         double y = Head.Radii.Y;
-        Head.Tube(color, (.09, y - .05, .05, .02), (.13, y + .13, .07, .018), (.21, y + .22, .11, .018)).On(Limb.Ear);
+        Head.Tube(color, (.09, y - .05, .05, .02), (.13, y + .13, .07, .018), (.21, y + .22, .11, .018)).On(Limb.Ear).Vital();
         Head.Ball((.22, y + .23, .11), .055, color).On(Limb.Ear);
     }
 }

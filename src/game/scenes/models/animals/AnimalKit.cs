@@ -43,6 +43,14 @@ internal sealed partial class AnimalKit
         Body.Tube(colors[0], (x * .92, hip, -z * .92, radius * 1.2), (x, foot, -z, radius)).Banded(colors).On(Limb.Leg).Vital();
     }
 
+    /// <summary>Four feet that only peep out from under the body.</summary>
+    public void StubbyFeet(uint color)
+    {
+        (double x, double z, double ground) = (Body.Radii.X * .58, Body.Radii.Z * .5, .06 - Body.Centre.Y);
+        Body.Tube(color, (x * .8, ground + .18, z, .06), (x, ground, z + .06, .075)).On(Limb.Arm).Vital();
+        Body.Tube(color, (x * .8, ground + .18, -z * .6, .06), (x, ground, -z * .6, .075)).On(Limb.Leg).Vital();
+    }
+
     /// <summary>Stands on two feet with its arms before a pear-shaped body.</summary>
     public void Upright(uint fur, uint belly, uint? paws = null, Xyz? head = null, double girth = .32, double feet = .17, uint? limbs = null)
     {
@@ -56,15 +64,14 @@ internal sealed partial class AnimalKit
     }
 
     /// <summary>A low body on four splayed legs, with the head in front of it.</summary>
-    public void Sprawler(uint skin, Xyz body, Xyz head, uint? face = null, uint? feet = null)
+    public void Sprawler(uint skin, Xyz body, Xyz head, uint? face = null, double chin = .26)
     {
         Vector3 radii = body;
         Trunk((0, radii.Y + .07, -.2), body, skin);
-        Skull((0, head.Value.Y + .24, radii.Z - .12), head, face ?? skin);
+        Skull((0, head.Value.Y + chin, radii.Z - .12), head, face ?? skin);
         foreach ((Limb limb, double z) in new[] { (Limb.Arm, radii.Z * .55), (Limb.Leg, radii.Z * -.5) })
         {
-            Body.Tube(face ?? skin, (radii.X * .7, .16 - radii.Y, z, .1), (radii.X * .98, -radii.Y - .02, z + .06, .1))
-                .Banded(face ?? skin, feet ?? face ?? skin).On(limb).Vital();
+            Body.Tube(face ?? skin, (radii.X * .7, .16 - radii.Y, z, .1), (radii.X * .98, -radii.Y - .02, z + .06, .1)).On(limb).Vital();
         }
     }
 

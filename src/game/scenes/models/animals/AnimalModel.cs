@@ -20,7 +20,7 @@ public sealed class AnimalModel
         Height = FineMesh(.03f).Max.Y;
     }
 
-    /// <summary>To the top of ears or horns: about 1.3, less for flat animals and more for long necks.</summary>
+    /// <summary>To the top of ears or horns: from about 0.8 for a turtle to 1.9 for a giraffe.</summary>
     public float Height { get; }
 
     public bool Flies { get; }
@@ -35,7 +35,7 @@ public sealed class AnimalModel
     /// <summary>A mesh true to within <paramref name="tolerance"/>, for pictures. It is not kept.</summary>
     public Mesh FineMesh(float tolerance) => new MeshBuilder(tolerance).Build(shapes);
 
-    /// <summary>Writes all <see cref="IRig.MaxBones"/> bones. Every gait loops; the special one starts and ends each second at rest.</summary>
+    /// <summary>Writes all <see cref="IRig.MaxBones"/> bones. Walks and runs loop each second; a cheer lasts one.</summary>
     public void Pose(AnimalGait gait, float seconds, Span<Matrix4x4> bones) => skeleton.Apply(skeleton.Posture(gait, seconds), bones);
 
     internal void Pose(in AnimalPosture posture, Span<Matrix4x4> bones) => skeleton.Apply(posture, bones);

@@ -15,6 +15,9 @@ internal record struct AnimalPosture
     public Vector2 Arms;
     public Vector2 Legs;
     public float WingsRaised;
+
+    /// <summary>1 with folded wings swung out for flight.</summary>
+    public float WingsUnfolded;
     public float EarsDrooped;
 
     /// <summary>1 with the eyes shut.</summary>

@@ -99,8 +99,8 @@ internal sealed partial class AnimalSkeleton
         Body = new Vector3(0, .08f * Wave(pushes + .25f), 0),
         Head = new Vector3(-.1f * Wave(pushes), 0, 0),
         Tail = new Vector3(.12f + .12f * Wave(pushes - .2f), .2f * Wave(pushes), 0),
-        Arms = new Vector2(.3f * Wave(pushes)),
-        Legs = new Vector2(-.3f * Wave(pushes)),
+        Arms = new Vector2(.8f * Wave(pushes)),
+        Legs = new Vector2(-.8f * Wave(pushes)),
         WingsRaised = .15f + .2f * Wave(pushes),
         EarsDrooped = .12f * Wave(pushes - .2f),
     };
@@ -118,7 +118,8 @@ internal sealed partial class AnimalSkeleton
             Tail = new Vector3((swims ? .28f : .12f) * Wave(beats), 0, 0),
             Arms = new Vector2(.4f),
             Legs = new Vector2(.7f),
-            WingsRaised = swims ? .4f * Wave(beats) : wingsSpread ? .1f + Wave(beats) : 1.25f + .7f * Wave(beats),
+            WingsRaised = wingsSpread ? .1f + .9f * Wave(beats) : .85f + .65f * Wave(beats),
+            WingsUnfolded = 1,
             EarsDrooped = .08f * Wave(beats - .2f),
         };
     }

@@ -19,8 +19,8 @@ internal sealed partial class AnimalSkeleton
 
         (stride, wingsSpread, hasHead) = (kit.Stride, kit.WingsSpread, kit.Head.Limb == Limb.Head);
 
-        // Long legs cover the same ground with a smaller swing.
-        legSwing = MathF.Min(1, .42f / MathF.Max(.1f, joints[(int)Limb.Leg].Y));
+        // Long legs cover the same ground with a smaller swing, and flippers and tentacles hardly lift.
+        legSwing = stride == AnimalStride.Slide ? .35f : MathF.Min(1, .42f / MathF.Max(.1f, joints[(int)Limb.Leg].Y));
     }
 
     public void Apply(in AnimalPosture posture, Span<Matrix4x4> bones)
@@ -40,10 +40,14 @@ internal sealed partial class AnimalSkeleton
         {
             bones[(int)Limb.Arm + side] = Turn(Limb.Arm + side, new Vector3(posture.Arms[side] * legSwing, 0, 0)) * body;
             bones[(int)Limb.Leg + side] = Turn(Limb.Leg + side, new Vector3(posture.Legs[side] * legSwing, 0, 0)) * body;
-            bones[(int)Limb.Wing + side] = Turn(Limb.Wing + side, wing * sign) * body;
+            bones[(int)Limb.Wing + side] = Unfold(Limb.Wing + side, sign, posture.WingsUnfolded) * Turn(Limb.Wing + side, wing * sign) * body;
             bones[(int)Limb.Ear + side] = Turn(Limb.Ear + side, new Vector3(0, 0, -posture.EarsDrooped * sign)) * head;
         }
     }
+
+    private Matrix4x4 Unfold(Limb wing, int sign, float amount) => amount == 0 || wingsSpread
+        ? Matrix4x4.Identity
+        : Matrix4x4.CreateScale(1 + .3f * amount, joints[(int)wing]) * Turn(wing, new Vector3(0, -sign * amount, 0));
 
     private Matrix4x4 Turn(Limb limb, Vector3 angles)
     {

@@ -16,7 +16,7 @@ public sealed class MeshBuilder(float tolerance)
         while (true)
         {
             Mesh mesh = new MeshBuilder(tolerance).Build(shapes);
-            if (mesh.TriangleCount <= triangles) return mesh;
+            if (mesh.TriangleCount <= triangles) return Welded(mesh);
             tolerance *= MathF.Max(1.03f, MathF.Sqrt((float)mesh.TriangleCount / triangles));
         }
     }
@@ -56,6 +56,21 @@ public sealed class MeshBuilder(float tolerance)
                 Triangle(last, last - columns - 2, last - columns - 1);
             }
         }
+    }
+
+    /// <summary>Joins the corners that sheets repeat at seams and poles: a software rasteriser pays for every vertex.</summary>
+    private static Mesh Welded(Mesh mesh)
+    {
+        Dictionary<Vertex, int> places = [];
+        List<Vertex> kept = [];
+        int[] joined = Array.ConvertAll(mesh.Indices, index =>
+        {
+            Vertex vertex = mesh.Vertices[index];
+            Vertex key = vertex with { Position = Vector3.Round(vertex.Position * 2000), Normal = Vector3.Round(vertex.Normal * 10) };
+            if (places.TryAdd(key, kept.Count)) kept.Add(vertex);
+            return places[key];
+        });
+        return new Mesh([.. kept], joined);
     }
 
     private static void Triangle(int a, int b, int c)

@@ -39,7 +39,10 @@ public sealed partial class Ovoid
     {
         (Vector3 offset, Vector3 normal) = Surface(Towards(yaw, pitch));
         Vector3 tip = offset + normal * (float)length + sweep.Value;
-        return Tube(color, [new Vector4(offset - normal * (float)radius / 2, (float)radius), new Vector4(tip, (float)radius / 6)]);
+        Vector3 root = offset - normal * (float)radius * .6f;
+        Tube spike = Tube(color, [new Vector4(root, (float)radius), new Vector4(tip, (float)radius / 6)]);
+        spike.IsRootBuried = length >= radius;
+        return spike;
     }
 
     /// <summary>A thin line drawn on the surface: a mouth, a brow.</summary>

@@ -13,6 +13,9 @@ public sealed class Tube : MeshShape
         Root = knots[0].AsVector3();
     }
 
+    /// <summary>The root lies inside another shape and needs no cap.</summary>
+    internal bool IsRootBuried { get; set; }
+
     protected override bool IsOffCentre => knots.Any(knot => MathF.Abs(knot.X) > .001f);
 
     protected override float Size => MathF.Min(1.8f * Thickest, MathF.Sqrt(Thickest * (Thickest + Length / 2)));
@@ -32,8 +35,12 @@ public sealed class Tube : MeshShape
     {
         int columns = Math.Max(4, builder.Segments(Thickest));
         List<Ring> rings = Rings(builder);
-        rings.InsertRange(0, Cap(rings[0], -1, builder).Reverse());
-        rings.AddRange(Cap(rings[^1], 1, builder));
+        if (!IsRootBuried) rings.InsertRange(0, Cap(rings[0], -1, builder).Reverse());
+
+        // A tip too fine to see is closed with a point.
+        bool pointed = rings[^1].Radius < MathF.Min(builder.Tolerance, Thickest / 3);
+        if (pointed) rings[^1] = rings[^1] with { Radius = 0 };
+        else rings.AddRange(Cap(rings[^1], 1, builder));
         builder.Sheet(rings.Count - 1, columns, (row, column) =>
         {
             Ring ring = rings[row];

@@ -2,7 +2,7 @@ using System.Buffers;
 
 namespace Pebblemarch.Scenes;
 
-/// <summary>For each pixel, how much of it lies under the thick line round a figure and under the thin ones where it overlaps itself.</summary>
+/// <summary>How much of each pixel lies under the thick line round a figure, and under thin ones where it overlaps itself.</summary>
 internal sealed class PortraitOutline : IDisposable
 {
     private readonly int side;
@@ -17,7 +17,8 @@ internal sealed class PortraitOutline : IDisposable
         {
             for (int x = 0, sample = y * raster.Side; x < raster.Side - 1; x++, sample++)
             {
-                float step = MathF.Max(MathF.Abs(depths[sample] - depths[sample + 1]), MathF.Abs(depths[sample] - depths[sample + raster.Side]));
+                float depth = depths[sample];
+                float step = MathF.Max(MathF.Abs(depth - depths[sample + 1]), MathF.Abs(depth - depths[sample + raster.Side]));
                 if (step < .09f) continue;
                 Vector2 at = new Vector2(x + 1, y + 1) * pixels - new Vector2(.5f);
                 if (step > DepthRaster.Empty / 2) Stamp(Outer, at, width, 1);

@@ -10,8 +10,6 @@ public static class Portraits
     /// <summary>The pictures of one second of a gait.</summary>
     public const int FramesPerSecond = 16;
 
-    private const float SideOn = 62;
-
     private static readonly ConcurrentDictionary<string, RenderedSprite> Stills = new();
     private static readonly ConcurrentDictionary<(string, AnimalGait, int, bool), RenderedSprite> Frames = new();
 
@@ -27,7 +25,7 @@ public static class Portraits
     }
 
     private static RenderedSprite FrameSprite((string Prefab, AnimalGait Gait, int Frame, bool FacingRight) key) =>
-        new(NativeSide, side => DrawFrame(AnimalModels.Get(key.Prefab), key.Gait, key.Frame, key.FacingRight ? SideOn : -SideOn, side));
+        new(NativeSide, side => DrawFrame(AnimalModels.Get(key.Prefab), key.Gait, key.Frame, key.FacingRight, side));
 
     private static byte[] DrawStill(AnimalModel model, int side)
     {
@@ -39,8 +37,9 @@ public static class Portraits
         return PortraitPainter.Paint(figure, figure.Min, figure.Max, side);
     }
 
-    private static byte[] DrawFrame(AnimalModel model, AnimalGait gait, int frame, float turn, int side)
+    private static byte[] DrawFrame(AnimalModel model, AnimalGait gait, int frame, bool facingRight, int side)
     {
+        float turn = MathF.Min(60, model.PortraitTurn + 18) * (facingRight ? 1 : -1);
         Span<Matrix4x4> bones = stackalloc Matrix4x4[IRig.MaxBones];
         (Vector2 min, Vector2 max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (int each = 0; each < FramesPerSecond; each++)

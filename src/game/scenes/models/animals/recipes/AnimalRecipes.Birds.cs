@@ -9,11 +9,11 @@ internal static partial class AnimalRecipes
     {
         const uint Plume = 0xFF8FB0, Deep = 0xF2648F;
         (a.Stride, a.PortraitTurn) = (AnimalStride.Waddle, 56);
-        a.Trunk((0, .66, -.12), (.28, .24, .38), Plume);
+        a.Trunk((0, .6, -.12), (.31, .25, .42), Plume);
         a.Neck(Plume, (0, .02, .24, .12), (0, .2, .42, .085), (0, .42, .3, .075), (0, .62, .28, .085));
-        a.Skull((0, 1.4, .22), (.28, .26, .27), Plume);
+        a.Skull((0, 1.32, .24), (.32, .29, .29), Plume);
         a.BirdLegs(Deep, .032);
-        a.Face(36, 8, .8, blush: Deep);
+        a.Face(36, 10, .92, blush: Deep);
         a.Head.Tube(Cream, (0, -.03, .2, .1), (0, -.04, .38, .085), (0, -.14, .46, .058), (0, -.26, .44, .02)).Banded(Cream, Soot).Vital();
         a.Wings(Deep, .52, .06, .16);
         a.TailFeathers((0, .2, -.6), Plume, Deep);
@@ -24,10 +24,10 @@ internal static partial class AnimalRecipes
         (a.Stride, a.PortraitTurn) = (AnimalStride.Waddle, 56);
         a.Trunk((0, .34, -.1), (.35, .28, .48), White);
         a.Neck(White, (0, .02, .3, .16), (0, .26, .48, .11), (0, .52, .34, .09), (0, .76, .32, .1));
-        a.Skull((0, 1.2, .28), (.27, .25, .27), White);
+        a.Skull((0, 1.2, .28), (.3, .27, .29), White);
         a.BirdLegs(Soot);
-        a.Head.Spot(0, -4, 24, 20, Soot);
-        a.Face(40, 8, .78);
+        a.Head.Spot(0, -10, 22, 19, Soot);
+        a.Face(42, 12, .85);
         a.Head.Ball((0, -.07, .32), (.09, .055, .18), 0xFF7A38).Tapered(.3).Turned(14).Vital();
         a.Body.Leaf((.28, 0, .24), (.4, .5, -.42), .2, .07, facing: (1, 0, 0)).Pear(.3).On(Limb.Wing);
         a.Body.Leaf((.32, -.04, .2), (.44, .26, -.52), .15, .06, 0xEDF0FA, (1, 0, 0)).Pear(.2).On(Limb.Wing);
@@ -51,14 +51,14 @@ internal static partial class AnimalRecipes
 
     public static void Eagle(AnimalKit a)
     {
-        const uint Brown = 0x7A4E30, Dark = 0x4F3222;
+        const uint Brown = 0x80522F, Dark = 0x5C3A26, Tan = 0xB07C4A;
         a.Bird(Brown, Gold, head: White);
-        (a.Flies, a.PortraitTurn) = (true, 38);
+        (a.Flies, a.PortraitTurn) = (true, 26);
         foreach (int yaw in (int[])[0, 40, 80, 130, 180]) a.Head.Spike(yaw, -42, .08, .12, White, (0, -.1, 0));
-        Eyes(a.Head, 31, 6, .88, Gold);
-        a.Head.Line(0x8C8794, .022, (17, 20), (30, 25), (46, 28));
+        a.Face(33, 6, .92);
+        a.Head.Spot(33, 27, 12, 3.2, 0xA39CA8, roll: -10);
         a.HookedBeak(Gold, 0xE8A52A);
-        a.OpenWings((.24, .1, -.1), .8, 42, 22, (Brown, Dark), (Brown, Dark), (Brown, Dark), (Brown, Dark));
+        a.OpenWings((.26, .1, 0), .8, 44, 22, (Dark, Tan), (Brown, Tan), (Dark, Tan), (Brown, Tan));
         a.TailFeathers((0, -.1, -.72), White, White, .11);
     }
 
@@ -79,16 +79,16 @@ internal static partial class AnimalRecipes
 
     public static void Ostrich(AnimalKit a)
     {
-        const uint Skin = 0xF7C9B8, Plume = 0x453E4C;
+        const uint Skin = 0xEBDAD3, Plume = 0x453E4C;
         (a.Stride, a.PortraitTurn) = (AnimalStride.Waddle, 46);
-        a.Trunk((0, .7, -.12), (.36, .29, .41), Plume);
+        a.Trunk((0, .64, -.12), (.39, .3, .44), Plume);
         a.Neck(Skin, (0, .08, .26, .09), (0, .36, .35, .07), (0, .68, .34, .07));
-        a.Skull((0, 1.48, .24), (.28, .24, .25), Skin);
+        a.Skull((0, 1.4, .24), (.32, .27, .27), Skin);
         a.BirdLegs(0xEDA98F, .05);
-        foreach ((double yaw, double pitch) in Rows((0, 0, 60))) a.Body.Ball(((Xyz)(0, .2, .29)).Value + a.Head.At(yaw, pitch) * .4f, .075, White);
-        a.Face(32, 12, .92);
-        a.Head.Ball((0, -.07, .27), (.13, .05, .16), 0xFFA552).Tapered(.25).Vital();
-        a.Tuft(0x8C7A7A, .13);
+        a.Body.Ball((0, .22, .31), (.17, .08, .16), White);
+        a.Face(32, 12);
+        a.Beak(0xF58A4A, -14, 1.5);
+        a.Tuft(Plume, .17);
         a.Wings(0x585064, .46, .16, .19).Cap(62, White);
         a.TailFeathers((0, .42, -.66), White, White, .13);
     }
@@ -118,7 +118,7 @@ internal static partial class AnimalRecipes
     {
         const uint Red = 0xF5482C, Flame = 0xFF8A24, Yellow = 0xFFE352;
         a.Bird(Red, Gold, head: 0xFF6A2C);
-        (a.Flies, a.PortraitTurn) = (true, 32);
+        (a.Flies, a.PortraitTurn) = (true, 24);
         a.Body.Spot(0, 0, 42, 48, Gold).Pear(-.3).Glowing(.4);
         a.Head.Spot(28, 2, 22, 25, 0xFFC04A, roll: 30);
         a.Face(pitch: 2, blush: Red);

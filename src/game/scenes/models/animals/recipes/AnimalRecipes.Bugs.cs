@@ -8,26 +8,25 @@ internal static partial class AnimalRecipes
     public static void Ladybug(AnimalKit a)
     {
         const uint Red = 0xF03E38;
-        (a.Flies, a.PortraitTurn) = (true, 46);
+        (a.Flies, a.WingsSpread, a.PortraitTurn) = (true, true, 46);
         a.Trunk((0, .3, -.14), (.38, .22, .44), Soot);
         a.Skull((0, .44, .38), (.34, .3, .28), Soot).Spot(0, -8, 56, 44, Cream);
-        a.Legs(.055, Soot);
-        Ovoid wing = a.Body.Ball((.075, .16, -.03), (.41, .42, .5), Red).On(Limb.Wing);
+        a.StubbyFeet(Soot);
+        Ovoid wing = a.Body.Ball((.075, .19, -.03), (.41, .38, .5), Red).On(Limb.Wing);
         wing.Root = a.Body.Centre + new Vector3(0, .5f, .2f);
         foreach ((int yaw, int pitch) in new[] { (52, 42), (82, 8), (118, 42), (132, 2) }) wing.Spot(yaw, pitch, 13, 14, Soot);
         a.Face(26, -2, .88);
         Smile(a.Head, -26, 13);
         a.Feelers(Soot);
-        a.WingsSpread = true;
     }
 
     public static void Bee(AnimalKit a)
     {
         const uint Honey = 0xFFD23A, Stripe = 0x4A352C, Glass = 0xDDF4FF;
         (a.Flies, a.WingsSpread, a.PortraitTurn) = (true, true, 52);
-        a.Trunk((0, .46, -.22), (.36, .36, .46), Honey);
-        a.Skull((0, .64, .3), (.38, .35, .33), Honey);
-        a.Legs(.045, Stripe);
+        a.Trunk((0, .42, -.22), (.36, .36, .46), Honey);
+        a.Skull((0, .6, .3), (.38, .35, .33), Honey);
+        a.StubbyFeet(Stripe);
         foreach (int forward in (int[])[-34, 6]) a.Body.Stripe(forward, 11, 180, Stripe);
         a.Body.Spike(180, 0, .2, .09, Stripe).On(Limb.Tail).Vital();
         a.Face(blush: 0xFF9A66);
@@ -41,14 +40,13 @@ internal static partial class AnimalRecipes
     {
         const uint Fur = 0x7A5CC4, Edge = 0x4A3C9C;
         (a.Flies, a.WingsSpread, a.Stride, a.PortraitTurn) = (true, true, AnimalStride.Hop, 22);
-        a.Trunk((0, .33, 0), (.15, .33, .15), Fur).Pear(-.2);
-        a.Skull((0, .8, .08), (.28, .26, .25), 0xFFE6C9);
-        a.Head.Spot(180, 50, 100, 88, Fur);
-        a.Face(28, -4, .78);
+        a.Trunk((0, .33, 0), (.18, .33, .17), Fur).Pear(-.2);
+        a.Skull((0, .8, .08), (.34, .3, .28), Fur).Spot(0, -8, 58, 46, 0xFFE6C9);
+        a.Face(26, -4, .88);
         Smile(a.Head, -30, 13);
         a.Feelers(Edge);
         Ovoid upper = a.Body.Leaf((.04, .14, -.12), (.84, .92, -.2), .3, .035, Edge).Pear(-.45).On(Limb.Wing);
-        Ovoid lower = a.Body.Leaf((.04, .16, -.15), (.66, -.28, -.22), .22, .035, Edge).Pear(-.4).On(Limb.Wing);
+        Ovoid lower = a.Body.Leaf((.04, .16, -.15), (.7, -.2, -.22), .22, .035, Edge).Pear(-.4).On(Limb.Wing);
         foreach (int side in (int[])[0, 180])
         {
             upper.Spot(side, 0, 58, 62, 0x4FC4FA).Glowing(.3);

@@ -96,7 +96,7 @@ internal static partial class AnimalRecipes
     {
         const uint Coat = 0xB8693A, Hair = 0x4F3226;
         a.Pony(Coat, 0xE8C2A0, White, Hair).Spot(0, 18, 9, 30, White);
-        a.Face(38, 10, .9);
+        a.Face(35, 10, .95);
         a.Mane(Hair, Hair, Hair, Hair, Hair);
         a.Tail(Hair, (0, .14, -.4, .05), (.05, .2, -.62, .11), (.09, -.08, -.72, .12), (.1, -.36, -.74, .03));
     }
@@ -106,16 +106,17 @@ internal static partial class AnimalRecipes
         const uint Wool = 0xFFF1DC;
         a.Trunk((0, .5, -.14), (.33, .29, .44), Wool).Boxy(.2);
         a.Neck(Wool, (0, .05, .24, .22), (0, .6, .34, .18));
-        a.Skull((0, 1.24, .24), (.33, .28, .29), Wool);
+        a.PortraitTurn = 50;
+        a.Skull((0, 1.22, .24), (.37, .31, .31), Wool);
         a.Legs(.09, Wool, Wool, 0xB08A68);
         a.Body.Spot(180, 82, 82, 40, 0xE8484F);
         a.Body.Spot(180, 82, 68, 30, Gold);
         a.Body.Spot(180, 82, 58, 22, 0x35B8C4);
-        foreach ((double yaw, double pitch) in Rows((62, 0, 72))) a.Head.Bump(yaw, pitch, .1).Minor();
+        foreach ((double yaw, double pitch) in Rows((62, 0, 72))) a.Head.Bump(yaw, pitch, .12).Minor();
         a.Head.Ball((0, -.4, -.04), (.22, .05, .22), 0xE8484F);
-        a.Face(31, 2, .82);
+        a.Face(31, 2, .92);
         a.Muzzle(0xE8CBA6, (.13, .11, .13), Cocoa, .8);
-        a.Ears((.27, .62, -.02), .07, 0xE8B5A0, point: .2, pitch: 55);
+        a.Ears((.36, .54, -.02), .075, 0xE8B5A0, point: .2, pitch: 55);
         a.BobTail(.12);
     }
 }

@@ -23,11 +23,11 @@ internal static partial class AnimalRecipes
         a.PortraitTurn = 56;
         a.Trunk((0, .47, -.14), (.39, .35, .5), Hide).Spot(0, -32, 44, 46, 0xE6F5C4);
         a.Neck(Hide, (0, .05, .26, .24), (0, .42, .48, .16), (0, .88, .48, .135));
-        a.Skull((0, 1.42, .42), (.31, .27, .32), Hide);
+        a.Skull((0, 1.38, .42), (.36, .32, .34), Hide);
         a.Legs(.135, Hide, Hide, Hide, Dapple);
         foreach ((double yaw, double pitch) in Rows((56, 70, 62), (24, 82, 36))) a.Body.Spot(yaw, pitch, 9, 11, Dapple);
-        a.Face(35, 14, .82);
-        a.Snout(Hide, (.24, .16, .2), 0x226B60, -22);
+        a.Face(33, 14, .92);
+        a.Snout(Hide, (.25, .16, .2), 0x226B60, -26);
         a.Head.Spot(120, 50, 14, 14, Dapple);
         a.Tail(Hide, (0, 0, -.34, .22), (.04, -.04, -.68, .14), (.1, .1, -.94, .08), (.14, .36, -1, .025));
     }
@@ -42,7 +42,7 @@ internal static partial class AnimalRecipes
         a.Face(31, 6, .88, Cream, 0xE0857A);
         a.RoundEars(.14, 0xC98A66, Shag, 12);
         a.Head.Tube(Fur, (0, -.04, .28, .15), (0, -.24, .48, .11), (0, -.5, .52, .085), (0, -.62, .66, .07));
-        a.Head.Tube(Ivory, (.19, -.18, .26, .07), (.32, -.38, .46, .068), (.42, -.3, .72, .052), (.36, -.02, .8, .016)).Vital();
+        a.Head.Tube(Ivory, (.19, -.18, .26, .07), (.32, -.4, .42, .068), (.54, -.38, .56, .052), (.64, -.12, .58, .016)).Vital();
         a.TuftedTail(Shag);
     }
 
@@ -78,14 +78,14 @@ internal static partial class AnimalRecipes
     {
         const uint Scales = 0x8A66E8, Belly = 0xFFDF8A, Fin = 0x45D6C0;
         a.Upright(Scales, Belly, head: (.41, .35, .36), girth: .34);
-        (a.Flies, a.PortraitTurn) = (true, 38);
+        (a.Flies, a.PortraitTurn) = (true, 28);
         foreach (int pitch in (int[])[-28, -10, 8]) a.Body.Spot(0, pitch, 34, 1.6, 0xE0AE52).Minor();
         a.Face(31, 10, .95, blush: 0xF090D0);
-        a.Snout(0xA98AF5, (.24, .15, .2), 0x4A3490).Spike(36, -22, .01, .03, White, (0, -.07, 0));
+        a.Snout(0xA98AF5, (.24, .15, .2), 0x4A3490).Spike(36, -22, .01, .03, White, (0, -.05, 0));
         a.Head.Tube(Ivory, (.19, .24, 0, .08), (.29, .44, -.06, .06), (.28, .62, -.16, .015)).Vital();
         foreach (int pitch in (int[])[62, 92, 124]) a.Head.Spike(0, pitch, .12, .075, Fin);
-        a.WebbedWings((.2, .18, -.2), .95, 0x6B4AC4, Fin);
-        a.Tail(Scales, (0, -.14, -.2, .17), (.16, -.24, -.52, .11), (.36, -.2, -.72, .06), (.48, -.08, -.78, .035));
-        a.Body.Leaf((.44, -.14, -.76), (.62, .12, -.84), .11, .04, Fin).Pear(.8).On(Limb.Tail).Lone();
+        a.WebbedWings((.24, .22, -.12), .92, 0x6B4AC4, Fin);
+        a.Tail(Scales, (0, -.14, -.2, .17), (.2, -.26, -.46, .11), (.42, -.29, -.52, .06), (.58, -.26, -.48, .035));
+        a.Body.Leaf((.52, -.28, -.5), (.82, -.18, -.42), .11, .04, Fin).Pear(.8).On(Limb.Tail).Lone();
     }
 }

@@ -27,10 +27,10 @@ internal static partial class AnimalRecipes
         const uint Fur = 0xE0965A, Dark = 0x8C5632;
         (a.Stride, a.PortraitTurn) = (AnimalStride.Hop, 44);
         a.Trunk((0, .5, -.02), (.34, .45, .33), Fur).Pear(.3).Spot(0, -2, 40, 52, Cream);
-        a.Skull((0, 1.14, .08), (.35, .3, .32), Fur);
-        a.Face(31, 6, .9);
+        a.Skull((0, 1.1, .08), (.4, .33, .34), Fur);
+        a.Face(30, 6);
         a.Muzzle(0xF5CB9C, (.15, .115, .2), noseSize: 1.15, pitch: -18);
-        a.Ears((.38, .68, -.04), .115, 0xFFC9B8, point: .25, pitch: 55);
+        a.Ears((.48, .62, -.04), .125, 0xFFC9B8, point: .25, pitch: 55);
         a.Body.Ball((.28, -.2, -.04), (.15, .23, .23)).On(Limb.Leg);
         a.Body.Ball((.3, -.44, .18), (.09, .065, .28)).On(Limb.Leg).Spot(0, 0, 48, 60, Dark);
         a.Body.Tube(Fur, (.2, .28, .1, .06), (.25, .16, .32, .052)).Banded(Fur, Fur, Dark).On(Limb.Arm);
@@ -59,17 +59,17 @@ internal static partial class AnimalRecipes
     public static void Crocodile(AnimalKit a)
     {
         const uint Green = 0x4FAE5A, Dark = 0x2F8245, Pale = 0xE6EDA6;
-        a.Sprawler(Green, (.35, .27, .48), (.36, .29, .3));
-        a.PortraitTurn = 50;
+        a.Sprawler(Green, (.35, .3, .42), (.38, .33, .32), chin: .36);
+        a.Body.Spot(0, -30, 48, 50, Pale);
+        a.PortraitTurn = 48;
         Ovoid jaw = a.Head.Ball((0, -.05, .38), (.25, .115, .4)).Boxy(.5);
         a.Head.Ball((0, -.19, .32), (.24, .08, .4), Pale).Boxy(.5);
         jaw.Bump(20, 44, .055).Spot(0, 0, 36, 36, 0x22522E);
-        foreach (int yaw in (int[])[14, 42, 66, 90]) jaw.Spike(yaw, -22, .02, .04, White, (0, -.09, 0));
-        Eyes(a.Head.Ball((.18, .25, .06), .15), 14, 6, 1.02, White);
+        foreach (int yaw in (int[])[28, 70]) jaw.Spike(yaw, -22, .015, .042, White, (0, -.07, 0));
+        Eyes(a.Head.Ball((.19, .27, .08), .16), 12, 4, 1.08, White);
         a.Cheeks(62, 2);
-        foreach (int pitch in (int[])[82, 108, 134]) a.Body.Spike(0, pitch, .14, .1, Dark).Vital();
-        a.Tail(Green, (0, 0, -.34, .2), (.06, 0, -.66, .14), (.18, .14, -.86, .08), (.28, .36, -.88, .025));
-        a.Body.Tube(Dark, (.06, .08, -.62, .08), (.06, .25, -.62, .015)).On(Limb.Tail).Lone();
+        foreach (int pitch in (int[])[98, 122, 146]) a.Body.Spike(0, pitch, .14, .1, Dark).Vital();
+        a.Tail(Green, (0, 0, -.34, .2), (.03, .02, -.62, .15), (.06, .26, -.8, .1), (.06, .58, -.76, .025));
     }
 
     public static void Tiger(AnimalKit a)
@@ -145,11 +145,8 @@ internal static partial class AnimalRecipes
         a.Tuft(Fur, .13);
         a.Head.Ball((.27, .27, .16), .04, Gold).Lone().Ball((0, 0, -.03), (.11, .11, .035), Rose).Turned(-25, 25);
         a.Body.Tube(Fur, (.26, .2, .02, .11), (.48, .02, .12, .1), (.52, -.18, .24, .09)).On(Limb.Arm);
-        a.Body.Tube(Fur, (.18, -.2, .1, .13), (.22, -.26, .36, .1)).On(Limb.Leg);
+        a.Body.Tube(Fur, (.18, -.2, .1, .13), (.22, -.26, .36, .11)).Banded(Fur, Fur, Fur, Mask).On(Limb.Leg);
         foreach (double x in (double[])[-.05, 0, .05])
-        {
-            a.Body.Tube(Ivory, (.52 + x, -.2, .3, .028), (.52 + x * 1.3, -.33, .38, .014)).On(Limb.Arm);
-            a.Body.Tube(Ivory, (.22 + x, -.24, .43, .026), (.22 + x * 1.3, -.16, .52, .012)).On(Limb.Leg);
-        }
+            a.Body.Tube(Ivory, (.52 + x, -.2, .3, .028), (.52 + x * 1.2, -.27, .35, .02)).On(Limb.Arm);
     }
 }

@@ -7,11 +7,11 @@ internal static partial class AnimalRecipes
 {
     public static void Zebra(AnimalKit a)
     {
-        a.Pony(White, 0x5A525E, Soot, Soot, stripes: Soot);
+        a.Pony(White, 0x7A7080, Soot, Soot, stripes: Soot);
         foreach (int forward in (int[])[-54, -31, -9, 13, 35]) a.Body.Stripe(forward, 6, 125, Soot);
-        foreach (int forward in (int[])[-32, -6]) a.Head.Stripe(forward, 7, 125, Soot);
-        foreach (int pitch in (int[])[26, 42]) a.Head.Spot(0, pitch, pitch * .62, 4, Soot);
-        a.Face(36, 8, .9);
+        foreach (int pitch in (int[])[-16, 6, 28]) a.Head.Spot(95, pitch, 36, 5.5, Soot);
+        foreach (int pitch in (int[])[28, 43]) a.Head.Spot(0, pitch, pitch * .62, 4, Soot);
+        a.Face(33, 8);
         foreach (int pitch in (int[])[66, 86, 106, 126, 146, 166])
             a.Head.Bump(0, pitch, (.065, .085, .19), pitch % 40 == 26 ? Soot : White);
         a.TuftedTail(Soot);
@@ -41,10 +41,10 @@ internal static partial class AnimalRecipes
         a.PortraitTurn = 56;
         a.Trunk((0, .6, -.2), (.31, .26, .52), Sand);
         a.Neck(Sand, (0, 0, .36, .17), (0, .1, .62, .14), (0, .5, .68, .13));
-        a.Skull((0, 1.22, .5), (.31, .27, .29), Sand);
+        a.Skull((0, 1.22, .54), (.34, .3, .31), Sand);
         a.Legs(.085, Sand, Sand, Sand, Shag);
         foreach (double z in (double[])[.16, -.25]) a.Body.Ball((0, .26, z), (.19, .3, .19)).Pear(.25).Cap(48, Shag);
-        a.Face(34, 12, .8);
+        a.Face(33, 14, .9);
         a.Snout(0xF5D7A4, (.19, .14, .2), pitch: -20);
         a.RoundEars(.07, Shag, pitch: 30);
         a.Tuft(Shag, .14);
@@ -71,16 +71,16 @@ internal static partial class AnimalRecipes
         const uint Coat = 0xFFCF55, Patch = 0xC2712F;
         a.Trunk((0, .54, -.16), (.29, .25, .41), Coat);
         Ovoid neck = a.Body.Leaf((0, -.14, .18), (0, .92, .38), .135, .135).Boxy(.8).Pear(.15).On(Limb.Head);
-        a.Skull((0, 1.46, .26), (.34, .29, .3), Coat);
+        a.Skull((0, 1.38, .26), (.39, .32, .33), Coat);
         a.Legs(.08, Coat, Coat, Coat, Cocoa);
         foreach ((double yaw, double pitch) in Rows((44, 95, 50), (4, 40, 38))) a.Body.Spot(yaw, pitch, 12, 16, Patch);
         foreach ((int yaw, int pitch) in new[] { (48, 12), (0, -4), (62, -20), (120, 0), (0, -34) }) neck.Spot(yaw, pitch, 24, 8, Patch);
         a.Head.Spot(72, 28, 13, 14, Patch);
-        a.Face(33, 8, .85);
-        a.Snout(0xFFEBBC, (.2, .14, .18));
+        a.Face(31, 8);
+        a.Snout(0xFFEBBC, (.22, .15, .18));
         a.Head.Tube(Coat, (.11, .22, 0, .04), (.14, .42, -.02, .034)).Vital();
         a.Head.Ball((.14, .44, -.02), .062, Patch).Vital();
-        a.Ears((.58, .26, 0), .09, Patch, point: .3, pitch: 26);
+        a.Ears((.64, .28, 0), .1, Patch, point: .3, pitch: 26);
         a.TuftedTail(Patch);
     }
 
@@ -90,8 +90,8 @@ internal static partial class AnimalRecipes
         a.FourLegs(Hide, body: (.42, .36, .5), head: (.44, .41, .39), tall: .03, legs: .15);
         a.Face(30, 6);
         a.Head.Leaf((.26, .02, -.04), (.9, .1, -.1), .38, .06, facing: (.2, 0, 1)).Pear(-.15).On(Limb.Ear).Spot(0, 10, 46, 46, 0xF5B5C4);
-        a.Head.Tube(Hide, (0, -.04, .28, .15), (0, -.2, .5, .11), (0, -.26, .7, .09), (0, -.1, .85, .078), (0, .06, .86, .08));
-        a.Head.Tube(Ivory, (.17, -.2, .26, .05), (.22, -.32, .38, .042), (.24, -.32, .52, .015));
+        a.Head.Tube(Hide, (0, -.04, .28, .15), (0, -.2, .48, .115), (0, -.42, .58, .095), (0, -.48, .78, .08), (0, -.34, .92, .082));
+        a.Head.Tube(Ivory, (.17, -.2, .26, .05), (.25, -.33, .36, .042), (.34, -.34, .46, .015));
         a.TuftedTail(0x6B7C9C);
     }
 
@@ -100,10 +100,11 @@ internal static partial class AnimalRecipes
         const uint Fur = 0xDDB884, Dark = 0x6B4C38;
         (a.Stride, a.PortraitTurn) = (AnimalStride.Waddle, 36);
         a.Trunk((0, .5, 0), (.25, .48, .23), Fur).Pear(.22).Spot(0, -4, 40, 52, Cream);
-        a.Skull((0, 1.14, .04), (.35, .28, .3), Fur);
+        a.Skull((0, 1.14, .04), (.38, .3, .31), Fur);
         foreach (int pitch in (int[])[-20, -4, 12]) a.Body.Spot(180, pitch, 78, 3.5, 0xA98458);
         a.Head.Spot(31, 3, 18, 22, Dark, roll: -25);
-        Eyes(a.Head, 29, 5, .72, Cream);
+        Eyes(a.Head, 29, 5, .8, Cream);
+        a.Cheeks(52, -24);
         a.Muzzle(Cream, (.12, .09, .17), noseSize: .85).Tapered(.2);
         a.RoundEars(.075, Soot, Dark, 10);
         a.Body.Ball((.15, -.32, .04), (.12, .17, .16)).On(Limb.Leg);
@@ -115,16 +116,16 @@ internal static partial class AnimalRecipes
     public static void Rhino(AnimalKit a)
     {
         const uint Hide = 0xA3A5AB, Fold = 0x83858F;
-        a.PortraitTurn = 52;
+        a.PortraitTurn = 62;
         a.Trunk((0, .48, -.18), (.42, .37, .53), Hide).Boxy(.2);
         a.Skull((0, .78, .32), (.39, .36, .37), Hide);
         a.Legs(.14, Hide, Hide, Hide, Fold);
         foreach (int forward in (int[])[-26, 8]) a.Body.Stripe(forward, 2.5, 115, Fold);
         a.Face(38, 12, .88);
         Ovoid snout = a.Snout(0xB6B8BE, (.27, .2, .27), 0x5C5C68);
-        snout.Tube(Ivory, (0, .1, .1, .125), (0, .32, .2, .075), (0, .54, .17, .015)).Vital();
+        snout.Tube(Ivory, (0, .08, .13, .125), (0, .28, .29, .08), (0, .54, .32, .015)).Vital();
         a.Head.Spike(0, 26, .13, .07, Ivory, (0, .04, 0));
-        a.Ears((.38, .56, -.1), .1, Pink, point: .1);
+        a.Ears((.4, .46, -.1), .105, Pink, point: .1);
         a.TuftedTail(0x5C5C68);
     }
 
@@ -135,7 +136,7 @@ internal static partial class AnimalRecipes
         a.Body.Spot(0, -5, 34, 48, Cream);
         foreach ((double yaw, double pitch) in Rows((52, 90, 42), (24, 58, 24), (-6, 70, 24))) a.Body.Spot(yaw, pitch, 5.5, 8, Dot);
         foreach ((double yaw, double pitch) in Rows((56, 0, 48), (34, 14, 28), (10, 62, 26), (-14, 74, 30))) a.Head.Spot(yaw, pitch, 4.6, 5, Dot);
-        a.Head.Line(Dot, .014, (22, -6), (22, -18), (27, -32));
+        a.Head.Spot(0, -36, 42, 24, Cream);
         a.Face(size: .95);
         a.RoundEars(.105, Dot);
         a.Muzzle(Cream, (.14, .1, .11));

@@ -32,10 +32,10 @@ internal static partial class AnimalRecipes
         const uint Skin = 0xA5DB6E, Shell = 0x4C8C46, Plate = 0x7CB552;
         a.Sprawler(0xF2DC96, (.48, .13, .54), (.33, .3, .31), face: Skin);
         a.PortraitTurn = 50;
-        Ovoid shell = a.Body.Ball((0, .1, -.04), (.47, .48, .52), Shell);
+        Ovoid shell = a.Body.Ball((0, .22, -.04), (.44, .38, .49), Shell).Pear(.22);
         a.Body.Ball((0, .06, -.04), (.53, .08, .58), 0xD9B860);
-        shell.Cap(23, Plate);
-        foreach ((double yaw, double pitch) in Rows((34, 30, 60))) shell.Spot(yaw, pitch, 21, 23, Plate);
+        shell.Cap(30, Plate);
+        foreach ((double yaw, double pitch) in Rows((22, 30, 60))) shell.Spot(yaw, pitch, 23, 29, Plate);
         a.Face(30, 4, .92);
         Smile(a.Head, -22, 16);
         a.Tail(Skin, (0, 0, -.52, .07), (0, .02, -.74, .02));
@@ -67,7 +67,7 @@ internal static partial class AnimalRecipes
     public static void Crab(AnimalKit a)
     {
         const uint Red = 0xF7583E, Deep = 0xDB3F30;
-        (a.Stride, a.PortraitTurn) = (AnimalStride.Trot, 18);
+        (a.Stride, a.WingsSpread, a.PortraitTurn) = (AnimalStride.Slide, true, 18);
         a.Trunk((0, .38, 0), (.46, .28, .35), Red).Spot(0, -48, 60, 30, 0xFFD9B8);
         a.Body.Tube(Red, (.14, .18, .12, .045), (.17, .38, .14, .04));
         Eyes(a.Body.Ball((.17, .44, .14), .125, White), 0, 0, 1.05);
@@ -76,7 +76,6 @@ internal static partial class AnimalRecipes
         a.Body.Tube(Deep, (.38, .02, .1, .06), (.58, .12, .16, .055), (.6, .28, .18, .06)).On(Limb.Wing);
         a.Body.Leaf((.6, .18, .18), (.66, .74, .18), .14, .11).Pear(.55).On(Limb.Wing);
         a.Body.Leaf((.62, .22, .18), (.38, .58, .2), .08, .08).Pear(.55).On(Limb.Wing);
-        a.WingsSpread = true;
         foreach ((double z, double reach, Limb limb) in new[] { (.14, .5, Limb.Arm), (0, .64, Limb.Leg), (-.16, .7, Limb.Arm) })
             a.Body.Tube(Deep, (.3, -.1, z, .055), (reach - .06, -.14, z * 1.5, .05), (reach, -.37, z * 1.7, .025)).On(limb);
     }
@@ -84,7 +83,7 @@ internal static partial class AnimalRecipes
     public static void Octopus(AnimalKit a)
     {
         const uint Skin = 0xC873E0, Pale = 0xF5BDEE;
-        (a.Stride, a.PortraitTurn) = (AnimalStride.Slide, 22);
+        (a.Stride, a.WingsSpread, a.PortraitTurn) = (AnimalStride.Slide, true, 22);
         a.Trunk((0, .68, 0), (.47, .47, .45), Skin).Pear(-.12);
         foreach ((int yaw, int pitch, int size) in new[] { (42, 42, 8), (64, 26, 5), (20, 56, 5) }) a.Body.Spot(yaw, pitch, size, size, Pale);
         a.Face(26, -6, 1.15);
@@ -112,15 +111,15 @@ internal static partial class AnimalRecipes
 
     public static void Platypus(AnimalKit a)
     {
-        const uint Fur = 0x9C6B48, Bill = 0x5C6B80;
-        a.Sprawler(Fur, (.36, .29, .44), (.38, .33, .33));
+        const uint Fur = 0xA8734C, Bill = 0x6C88AD;
+        a.Sprawler(Fur, (.36, .3, .4), (.41, .36, .34), chin: .34);
         a.PortraitTurn = 50;
         a.Body.Spot(0, -30, 50, 40, 0xE6C496);
         a.Head.Spot(30, 12, 17, 20, 0xE6C496);
         a.Face(30, 12, .88, blush: 0xE88A84);
-        a.Head.Ball((0, -.09, .43), (.22, .06, .29), Bill).Tapered(-.25).Boxy(.35).Spot(16, 40, 4, 6, Soot);
+        a.Head.Ball((0, -.09, .43), (.23, .07, .29), Bill).Turned(8).Tapered(-.25).Boxy(.35).Spot(16, 40, 4, 6, Soot);
         a.Head.Ball((0, -.06, .27), (.21, .11, .08), Bill);
-        a.Body.Leaf((0, -.04, -.3), (0, .34, -.98), .24, .06, 0x6B4630, (.4, 1, .5)).Pear(-.2).On(Limb.Tail);
+        a.Body.Leaf((0, -.04, -.3), (0, .56, -.86), .25, .06, 0x6B4630, (.4, 1, .5)).Pear(-.2).On(Limb.Tail);
         a.Body.Ball((.4, -.32, .42), (.13, .04, .15), Bill).Tapered(-.4).Turned(yaw: 25).On(Limb.Arm);
         a.Body.Ball((.42, -.32, -.08), (.13, .04, .15), Bill).Tapered(-.4).Turned(yaw: 45).On(Limb.Leg);
     }

@@ -14,28 +14,27 @@ internal static partial class AnimalRecipes
         a.Head.Spot(36, -22, 38, 40, Pale);
         a.Head.Spot(0, 50, 22, 44, Dark).Pear(-.7);
         a.Head.Leaf((.25, -.04, 0), (.58, -.06, -.04), .12, .09).Pear(.8);
-        a.Head.Leaf((.2, -.12, .04), (.52, -.28, 0), .11, .09, Pale).Pear(.8);
+        a.Head.Leaf((.2, -.12, .02), (.5, -.23, 0), .11, .09, Pale).Pear(.8);
         a.Face(pitch: 4, size: .92);
         a.Head.Spot(25, 25, 8, 3.5, Pale, roll: -14);
         a.Ears((.31, .64, 0), .15, Pale, Dark, .7, 55);
-        Ovoid muzzle = a.Muzzle(Pale, (.15, .12, .25), noseSize: 1.25, pitch: -17);
-        muzzle.Spike(38, -28, .02, .028, White, (0, -.06, 0));
+        a.Muzzle(Pale, (.15, .12, .25), noseSize: 1.25, pitch: -17);
         a.Tail(Grey, (0, .08, -.4, .07), (.06, .1, -.64, .14), (.12, .26, -.82, .12), (.15, .48, -.86, .02)).Banded(Grey, Grey, Dark);
     }
 
     public static void Deer(AnimalKit a)
     {
         const uint Coat = 0xD08A4E, Antler = 0x80553A;
-        a.FourLegs(Coat, Cocoa, (.27, .25, .42), (.38, .33, .34), tall: .1, legs: .072);
+        a.FourLegs(Coat, Cocoa, (.28, .25, .44), (.42, .35, .35), tall: .04, legs: .078);
         a.Body.Spot(0, 0, 38, 50, Cream);
         foreach ((double yaw, double pitch) in Rows((42, 95, 36), (14, 82, 28))) a.Body.Spot(yaw, pitch, 6, 8, Cream);
         a.Head.Spot(29, -2, 19, 24, 0xF2CFA0);
         a.Face(29);
         a.Muzzle(Cream, (.13, .1, .15));
-        a.Ears((.66, .3, 0), .115, Cream, point: .25, pitch: 26);
-        a.Head.Tube(Antler, (.14, .26, 0, .045), (.25, .48, 0, .042), (.42, .62, -.02, .037), (.47, .78, -.02, .03)).Vital();
-        a.Head.Tube(Antler, (.23, .45, 0, .04), (.14, .66, .04, .03)).Vital();
-        a.Head.Tube(Antler, (.35, .57, 0, .036), (.3, .76, 0, .028));
+        a.Ears((.7, .28, 0), .115, Cream, point: .25, pitch: 26);
+        a.Head.Tube(Antler, (.14, .26, 0, .045), (.26, .46, 0, .042), (.46, .56, -.02, .037), (.55, .7, -.02, .03)).Vital();
+        a.Head.Tube(Antler, (.23, .45, 0, .04), (.15, .62, .04, .03)).Vital();
+        a.Head.Tube(Antler, (.37, .52, 0, .036), (.35, .71, 0, .028));
         a.Body.Leaf((0, .08, -.34), (0, .34, -.54), .08, .06, Cream).Pear(.4).On(Limb.Tail);
     }
 
@@ -43,13 +42,13 @@ internal static partial class AnimalRecipes
     {
         const uint Fur = 0xF7B255;
         a.RoundBird(Fur, Pink, (.5, .5, .45), legs: 0);
-        a.Body.Spot(0, -34, 62, 44, White);
+        a.Body.Spot(0, -38, 52, 40, White);
         a.Body.Spot(0, 14, 9, 34, White).Pear(.6);
-        a.Body.Ball((.26, -.02, .24), (.2, .16, .18), White).Spot(25, 8, 24, 17, Blush);
-        Eyes(a.Body, 24, 23);
+        a.Body.Spot(27, -3, 35, 20, White);
+        a.Face(24, 20);
         a.BuckTeeth(a.Muzzle(White, (.1, .075, .08), Rose, .7, 9), .7);
-        a.RoundEars(.115, Pink, 0xD98E3E, 54);
-        a.Body.Leaf((0, -.36, .47), (0, -.08, .5), .085, .045, 0x5E5350).Pear(.45).Spot(0, 0, 12, 70, Cream);
+        a.RoundEars(.13, Pink, 0xD98E3E, 52);
+        a.Body.Leaf((0, -.38, .44), (0, -.12, .5), .08, .045, 0x5E5350).Pear(.45).Spot(0, 0, 12, 70, Cream);
         a.Body.Ball((.12, -.22, .44), (.07, .055, .06), Pink).On(Limb.Arm);
         a.Body.Ball((0, -.3, -.42), .07, White).On(Limb.Tail);
     }
@@ -92,13 +91,13 @@ internal static partial class AnimalRecipes
     {
         const uint Fur = 0x6F5C9C, Skin = 0xA884D4;
         a.Trunk((0, .32, 0), (.25, .28, .23), Fur).Spot(0, 0, 40, 46, 0xB9A6DC);
-        a.Skull((0, .78, .04), (.39, .33, .33), Fur);
+        a.Skull((0, .8, .04), (.43, .36, .35), Fur);
         (a.Stride, a.PortraitTurn, a.Flies) = (AnimalStride.Hop, 24, true);
         a.Body.Ball((.12, -.27, .05), (.07, .06, .1), Soot).On(Limb.Leg);
         a.Face(rim: 0xEDE4FF, blush: 0xE58AB8);
         a.Ears((.38, .7, 0), .17, 0xF0A0C8);
-        a.Muzzle(0xB9A6DC, (.13, .085, .08), noseSize: .7).Spike(32, -30, .01, .028, White, (0, -.07, 0));
-        a.WebbedWings((.2, .12, -.08), 1, Soot, Skin);
+        a.Muzzle(0xB9A6DC, (.13, .085, .08), noseSize: .7).Spike(32, -30, .01, .026, White, (0, -.045, 0));
+        a.WebbedWings((.2, .1, -.04), .9, Soot, Skin);
     }
 
     public static void Raccoon(AnimalKit a)

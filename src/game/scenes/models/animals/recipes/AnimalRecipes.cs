@@ -49,12 +49,12 @@ internal static partial class AnimalRecipes
 
     public static void Rabbit(AnimalKit a)
     {
-        a.Upright(0xFFF8F4, 0xFFE6E2, head: (.41, .34, .35), feet: .21);
+        a.Upright(0xFFF8F4, 0xFFE6E2, head: (.46, .36, .37), girth: .35, feet: .21);
         a.Stride = AnimalStride.Hop;
         a.Face();
-        a.Ears((.27, .88, -.04), .125, Pink, point: -.1, pitch: 62);
+        a.Ears((.32, .82, -.04), .14, Pink, point: -.1, pitch: 60);
         a.BuckTeeth(a.Muzzle(White, (.13, .09, .09), Rose, .75));
-        a.Body.Ball((0, -.14, -.36), .14, White).On(Limb.Tail);
+        a.Body.Ball((0, -.12, -.42), .16, White).On(Limb.Tail);
     }
 
     public static void Hedgehog(AnimalKit a)
@@ -62,8 +62,7 @@ internal static partial class AnimalRecipes
         const uint Skin = 0xF7DDB4, Quills = 0x8A5A3A;
         a.Trunk((0, .44, -.1), (.45, .42, .48), 0x70472E);
         a.Skull((0, .42, .24), (.36, .33, .31), Skin);
-        a.Body.Ball((.22, -.37, .32), (.09, .08, .12), 0xE8BC94).On(Limb.Arm).Vital();
-        a.Body.Ball((.28, -.37, -.14), (.09, .08, .12), 0xE8BC94).On(Limb.Leg).Vital();
+        a.StubbyFeet(0xE8BC94);
         a.Face(30, 6);
         a.RoundEars(.075, Pink, pitch: 40);
         Ovoid snout = a.Head.Ball((0, -.08, .29), (.13, .1, .16)).Tapered(.35);
