@@ -59,8 +59,8 @@ internal sealed partial class AnimalKit
     public void Beak(uint color, double pitch = -10, double size = 1)
     {
         Vector3 at = Head.At(0, pitch);
-        Head.Ball(at, (.09 * size, .055 * size, .14 * size), color).Tapered(.55).Vital();
-        Head.Ball(at - Vector3.UnitY * .04f * (float)size, (.07 * size, .04 * size, .1 * size), color).Tapered(.4).Minor();
+        Head.Ball(at, (.085 * size, .06 * size, .17 * size), color).Tapered(.85).Vital();
+        Head.Ball(at - Vector3.UnitY * .035f * (float)size, (.06 * size, .04 * size, .11 * size), color).Tapered(.8).Minor();
     }
 
     public void HookedBeak(uint upper, uint lower)

@@ -52,7 +52,8 @@ internal sealed partial class AnimalKit
     }
 
     /// <summary>Stands on two feet with its arms before a pear-shaped body.</summary>
-    public void Upright(uint fur, uint belly, uint? paws = null, Xyz? head = null, double girth = .32, double feet = .17, uint? limbs = null)
+    public void Upright(
+        uint fur, uint belly, uint? paws = null, Xyz? head = null, double girth = .32, double feet = .17, uint? limbs = null)
     {
         (Stride, PortraitTurn) = (AnimalStride.Waddle, 36);
         Trunk((0, .38, -.02), (girth, .36, girth * .92), fur).Pear(.18).Spot(0, -8, 40, 48, belly);

@@ -40,7 +40,8 @@ internal sealed partial class AnimalSkeleton
         {
             bones[(int)Limb.Arm + side] = Turn(Limb.Arm + side, new Vector3(posture.Arms[side] * legSwing, 0, 0)) * body;
             bones[(int)Limb.Leg + side] = Turn(Limb.Leg + side, new Vector3(posture.Legs[side] * legSwing, 0, 0)) * body;
-            bones[(int)Limb.Wing + side] = Unfold(Limb.Wing + side, sign, posture.WingsUnfolded) * Turn(Limb.Wing + side, wing * sign) * body;
+            Matrix4x4 unfolded = Unfold(Limb.Wing + side, sign, posture.WingsUnfolded);
+            bones[(int)Limb.Wing + side] = unfolded * Turn(Limb.Wing + side, wing * sign) * body;
             bones[(int)Limb.Ear + side] = Turn(Limb.Ear + side, new Vector3(0, 0, -posture.EarsDrooped * sign)) * head;
         }
     }

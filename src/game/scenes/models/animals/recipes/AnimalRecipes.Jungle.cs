@@ -19,7 +19,8 @@ internal static partial class AnimalRecipes
         a.Tuft(Fur, .16);
         a.Tail(Fur, (0, -.18, -.2, .05), (.22, -.18, -.46, .05), (.34, .1, -.56, .048), (.46, .3, -.66, .046), (.58, .18, -.74, .044),
             (.5, .06, -.7, .04)).Vital();
-        a.Body.Tube(0xFFE04A, (-.2, -.1, .3, .03), (-.27, .02, .38, .06), (-.3, .17, .38, .055), (-.27, .28, .34, .02)).Lone().On(Limb.LeftArm);
+        a.Body.Tube(0xFFE04A, (-.2, -.1, .3, .03), (-.27, .02, .38, .06), (-.3, .17, .38, .055), (-.27, .28, .34, .02))
+            .Lone().On(Limb.LeftArm);
     }
 
     public static void Kangaroo(AnimalKit a)
@@ -52,7 +53,8 @@ internal static partial class AnimalRecipes
         a.RoundEars(.14, 0x57505E, Soot);
         a.Muzzle(White, (.16, .11, .11), noseSize: 1.15, pitch: -24);
         a.BobTail(.09);
-        a.Body.Tube(0x74C24A, (.3, -.22, .38, .04), (.46, .36, .38, .036)).Banded(0x74C24A, 0x9AD964, 0x74C24A, 0x9AD964).Lone().On(Limb.Arm);
+        a.Body.Tube(0x74C24A, (.3, -.22, .38, .04), (.46, .36, .38, .036))
+            .Banded(0x74C24A, 0x9AD964, 0x74C24A, 0x9AD964).Lone().On(Limb.Arm);
         a.Body.Leaf((.45, .3, .38), (.74, .42, .34), .06, .02, 0x58AD3C).Pear(.4).Lone().On(Limb.Arm);
     }
 

@@ -135,7 +135,8 @@ internal static partial class AnimalRecipes
         a.FourLegs(Fur, Cream, (.26, .24, .48), (.4, .34, .35), tall: .1, legs: .085);
         a.Body.Spot(0, -5, 34, 48, Cream);
         foreach ((double yaw, double pitch) in Rows((52, 90, 42), (24, 58, 24), (-6, 70, 24))) a.Body.Spot(yaw, pitch, 5.5, 8, Dot);
-        foreach ((double yaw, double pitch) in Rows((56, 0, 48), (34, 14, 28), (10, 62, 26), (-14, 74, 30))) a.Head.Spot(yaw, pitch, 4.6, 5, Dot);
+        foreach ((double yaw, double pitch) in Rows((56, 0, 48), (34, 14, 28), (10, 62, 26), (-14, 74, 30)))
+            a.Head.Spot(yaw, pitch, 4.6, 5, Dot);
         a.Head.Spot(0, -36, 42, 24, Cream);
         a.Face(size: .95);
         a.RoundEars(.105, Dot);

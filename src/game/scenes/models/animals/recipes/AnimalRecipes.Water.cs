@@ -85,7 +85,8 @@ internal static partial class AnimalRecipes
         const uint Skin = 0xC873E0, Pale = 0xF5BDEE;
         (a.Stride, a.WingsSpread, a.PortraitTurn) = (AnimalStride.Slide, true, 22);
         a.Trunk((0, .68, 0), (.47, .47, .45), Skin).Pear(-.12);
-        foreach ((int yaw, int pitch, int size) in new[] { (42, 42, 8), (64, 26, 5), (20, 56, 5) }) a.Body.Spot(yaw, pitch, size, size, Pale);
+        foreach ((int yaw, int pitch, int size) in new[] { (42, 42, 8), (64, 26, 5), (20, 56, 5) })
+            a.Body.Spot(yaw, pitch, size, size, Pale);
         a.Face(26, -6, 1.15);
         a.Body.Bump(0, -22, (.06, .055, .04), Rose).Spot(0, 0, 32, 32, Lips);
         foreach ((double angle, Limb limb) in new[] { (.42, Limb.Arm), (1.2, Limb.Wing), (1.96, Limb.Leg), (2.75, Limb.Leg) })

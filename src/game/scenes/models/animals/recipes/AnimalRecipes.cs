@@ -10,7 +10,7 @@ internal static partial class AnimalRecipes
     {
         const uint Down = 0xFFDC45;
         a.RoundBird(Down, Orange, (.48, .47, .45));
-        a.Body.Spot(0, -42, 42, 28, 0xFFEE96);
+        a.Body.Spot(0, -42, 42, 28, 0xFFEB78).Glowing(.4);
         a.Face(26, 14, 1.05, blush: 0xFFA170);
         a.Beak(Orange, 2, 1.1);
         a.Tuft(Down);
@@ -27,7 +27,8 @@ internal static partial class AnimalRecipes
         snout.Ball((0, .02, .17), .048, Rose);
         a.BuckTeeth(snout, .9);
         a.Whiskers();
-        a.Tail(Pink, (0, -.2, -.22, .04), (.2, -.24, -.46, .035), (.34, -.04, -.52, .03), (.3, .16, -.46, .026), (.4, .26, -.5, .02)).Vital();
+        a.Tail(Pink, (0, -.2, -.22, .04), (.2, -.24, -.46, .035), (.34, -.04, -.52, .03), (.3, .16, -.46, .026), (.4, .26, -.5, .02))
+            .Vital();
     }
 
     public static void Frog(AnimalKit a)
