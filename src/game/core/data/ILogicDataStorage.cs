@@ -1,0 +1,6 @@
+namespace Pebblemarch.Core;
+
+public interface ILogicDataStorage
+{
+    void Load(string path);
+}

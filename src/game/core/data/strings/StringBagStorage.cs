@@ -1,0 +1,84 @@
+using System.Globalization;
+
+namespace Pebblemarch.Core;
+
+/// <summary>The player-facing texts of the current language.</summary>
+public sealed class StringBagStorage : LogicDataStorageBase
+{
+    public const SupportLanguage DefaultLanguage = SupportLanguage.kEnglish;
+
+    private const string m_kLanguageString = "StringBagLanguage";
+
+    private static readonly Dictionary<SupportLanguage, (string Code, string Culture)> Supported = new()
+    {
+        [SupportLanguage.kEnglish] = ("en", "en-us"),
+        [SupportLanguage.kKorean] = ("ko", "ko-kr"),
+        [SupportLanguage.kJapanese] = ("ja", "ja-jp"),
+        [SupportLanguage.kChineseSC] = ("sc", "zh-cn"),
+        [SupportLanguage.kChineseTC] = ("tc", "zh-hk"),
+    };
+
+    private Dictionary<string, string> m_stringBag = [];
+
+    /// <summary>Starts in the stored language, or else the device's.</summary>
+    /// <param name="path">Unused: the string tables take no prefix.</param>
+    /// <param name="storeChoice">False leaves the save alone until <see cref="StoreChoice"/>.</param>
+    public StringBagStorage(string path, bool storeChoice = true)
+    {
+        var language = (SupportLanguage)Save.GetInt(m_kLanguageString, (int)FromDeviceTag(Runtime.Host.Device.Language));
+        if (!Supported.ContainsKey(language))
+            Log.Warning($"The saved \"{m_kLanguageString}\" is no language of this game; using English.");
+
+        LoadLanguage(language, false);
+        if (storeChoice)
+            StoreChoice();
+
+        LanguageChanged?.Invoke(CurrentSupportedLanguage);
+    }
+
+    public static event Action<SupportLanguage>? LanguageChanged;
+
+    public SupportLanguage CurrentSupportedLanguage { get; private set; }
+
+    protected override bool HasRecords => false;
+
+    public void ChangeLanguage(SupportLanguage language, bool useAssetBundle = false)
+    {
+        LoadLanguage(language, useAssetBundle);
+        StoreChoice();
+        LanguageChanged?.Invoke(CurrentSupportedLanguage);
+    }
+
+    /// <summary>A missing key never fails: it shows as itself, followed by "(Empty)".</summary>
+    public string GetString(string? key) => key is not null && m_stringBag.TryGetValue(key, out string? text) ? text : $"{key}(Empty)";
+
+    public string GetString(string key, string item) => string.Format(GetString(key), item);
+
+    public bool ContainsKey(string key) => m_stringBag.ContainsKey(key);
+
+    public string GetDateTimeCultureStringFormat(string format, DateTime time) =>
+        time.ToString(format, CultureInfo.GetCultureInfo(Supported[CurrentSupportedLanguage].Culture));
+
+    public override void Load(PList plist) => m_stringBag = plist.Keys.ToDictionary(key => key, plist.GetText);
+
+    internal void StoreChoice() => Save.SetInt(m_kLanguageString, (int)CurrentSupportedLanguage);
+
+    private void LoadLanguage(SupportLanguage language, bool useAssetBundle)
+    {
+        if (!Supported.ContainsKey(language))
+            language = DefaultLanguage;
+
+        Load("StringBag_" + Supported[language].Code, useAssetBundle);
+        CurrentSupportedLanguage = language;
+    }
+
+    // A Chinese tag names its script outright or only implies it by its region.
+    private static SupportLanguage FromDeviceTag(string tag) => tag.ToLowerInvariant().Split('-', '_') switch
+    {
+        ["ko", ..] => SupportLanguage.kKorean,
+        ["ja", ..] => SupportLanguage.kJapanese,
+        ["zh", "hant" or "tw" or "hk" or "mo", ..] => SupportLanguage.kChineseTC,
+        ["zh", ..] => SupportLanguage.kChineseSC,
+        _ => DefaultLanguage,
+    };
+}

@@ -1,0 +1,7 @@
+namespace Pebblemarch.Core;
+
+public enum ProductStoreType
+{
+    VIP = 1,
+    Normal = 2,
+}

@@ -1,0 +1,49 @@
+namespace Pebblemarch.Core;
+
+/// <summary>Reads values that must make sense to the game. A damaged one falls back alone, with a warning in the log.</summary>
+public static class SavedValue
+{
+    // Far beyond any honest fortune, and far enough below the type's limit that earning more cannot overflow.
+    private static readonly BigInteger MostGold = new(new string('9', 600), 10);
+
+    /// <summary>The stored integer, moved to the nearest of <paramref name="min"/> and <paramref name="max"/> if it lies outside.</summary>
+    public static int Int(string key, int fallback, int min = 0, int max = int.MaxValue)
+    {
+        int stored = Save.GetInt(key, fallback);
+        int value = Math.Clamp(stored, min, max);
+        return value == stored ? value : Replace(key, value);
+    }
+
+    /// <summary>A flag stored as 1 or 0. Only 1 counts as true.</summary>
+    public static bool Flag(string key, bool fallback = false) => Save.GetInt(key, fallback ? 1 : 0) == 1;
+
+    public static BigInteger Gold(string key, BigInteger fallback)
+    {
+        string text = Save.GetText(key, fallback.ToString());
+        try
+        {
+            var gold = text.Length > 0 ? new BigInteger(text, 10) : Replace(key, fallback);
+            return gold < 0 ? Replace<BigInteger>(key, 0) : gold > MostGold ? Replace(key, MostGold) : gold;
+        }
+        catch (ArithmeticException)
+        {
+            return Replace(key, fallback);
+        }
+    }
+
+    /// <summary>The stored id of a merge animal, or else the nearest id on the ladder.</summary>
+    public static int MergeAnimalID(string key)
+    {
+        int stored = Save.GetInt(key, 1);
+        int nearest = Tables.Animals.Values.Where(animal => animal.IsMergeAnimal == 1).MinBy(Distance)?.ID ?? 1;
+        return nearest == stored ? stored : Replace(key, nearest);
+
+        long Distance(AnimalData animal) => Math.Abs((long)animal.ID - stored);
+    }
+
+    private static T Replace<T>(string key, T replacement)
+    {
+        Log.Warning($"The saved \"{key}\" is not valid; using {replacement}.");
+        return replacement;
+    }
+}

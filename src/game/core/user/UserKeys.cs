@@ -1,0 +1,32 @@
+namespace Pebblemarch.Core;
+
+/// <summary>Where the player's state lives in the save. Players' saves depend on these spellings.</summary>
+internal static class UserKeys
+{
+    public const string Level = "level";
+    public const string Exp = "exp";
+    public const string Coin = "coin";
+    public const string Cash = "cash";
+    public const string PendingGold = "saverewardgold";
+    public const string PendingCash = "saverewardcash";
+    public const string IsVIP = "isvip";
+    public const string NoAds = "noads";
+    public const string Push = "pushsetting";
+    public const string SelectedAnimal = "selectmodelid";
+    public const string NewestAnimal = "lastenablemodelid";
+    public const string PurchaseButtonAnimal = "purchasebuttonmodelid";
+    public const string AdMergeSlotCount = "admergeslotcount";
+    public const string TappingCount = "tappingcount";
+    public const string GoldBooster = "goldbonusexpiredtime";
+    public const string TapGoldBooster = "tapgoldbonusexpiredtime";
+    public const string AutoTouchBooster = "autotouchexpiredtime";
+    public const string LastSelectBoxDate = "lastselectboxdate";
+    public const string SelectBoxAnimals = "selectboxanimals";
+    public const string WaitingAnimals = "reservedanimal";
+
+    public static string PurchasedCount(int animalID) => $"animalpurchasedcount_{animalID}";
+
+    public static string FriendOwned(int friendID) => $"friendanimalid_{friendID}";
+
+    public static string PassiveLevel(PassiveType type) => $"passivelevel_{(int)type}";
+}
