@@ -7,7 +7,16 @@ public sealed class LogicDataManager : TMonoSingleton<LogicDataManager>
 
     private StringBagStorage? stringBagStorage;
 
-    public StringBagStorage StringBagStorage => stringBagStorage ??= new(databasePath);
+    public StringBagStorage StringBagStorage
+    {
+        get
+        {
+            if (stringBagStorage is null)
+                (stringBagStorage = new()).Announce();
+
+            return stringBagStorage;
+        }
+    }
 
     public AnimalDataStorage AnimalDataStorage { get => field ??= new(databasePath); private set; }
 
@@ -27,7 +36,7 @@ public sealed class LogicDataManager : TMonoSingleton<LogicDataManager>
     protected override void Initialize()
     {
         // The language is stored only once every table has loaded, so that a failed start leaves the save untouched.
-        stringBagStorage = new(databasePath, storeChoice: false);
+        stringBagStorage = new();
         AnimalDataStorage = new(databasePath);
         UserLevelDataStorage = new(databasePath);
         GlobalValueDataStorage = new(databasePath);
@@ -35,6 +44,6 @@ public sealed class LogicDataManager : TMonoSingleton<LogicDataManager>
         StoreDataStorage = new(databasePath);
         SelectBoxDataStorage = new(databasePath);
         TableRules.Check(this);
-        stringBagStorage.StoreChoice();
+        stringBagStorage.Announce();
     }
 }

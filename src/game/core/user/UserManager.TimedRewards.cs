@@ -1,7 +1,6 @@
 namespace Pebblemarch.Core;
 
 // What a returning player is owed. Nothing is offered during the first-play tutorial.
-// The rules compare elapsed time, because adding to a stored date could run off the end of the calendar.
 public sealed partial class UserManager
 {
     private const float autoSaveLastPlayedTimeDelay = 60;

@@ -60,7 +60,8 @@ public sealed partial class UserManager : TMonoSingleton<UserManager>
     public float GetPassiveValue(PassiveType type) => passives[type].value;
 
     /// <summary>Reports a named event, with the installation and the player's level.</summary>
-    public void LumioLog(string logName) => Runtime.Host.Analytics.LogEvent(logName, Runtime.Host.Device.UniqueId, Level);
+    public void LumioLog(string logName) =>
+        Runtime.Host.Services.Find<IAnalytics>()?.LogEvent(logName, Runtime.Host.Device.UniqueId, Level);
 
     protected override void Initialize()
     {

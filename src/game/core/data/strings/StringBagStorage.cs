@@ -20,20 +20,14 @@ public sealed class StringBagStorage : LogicDataStorageBase
 
     private Dictionary<string, string> m_stringBag = [];
 
-    /// <summary>Starts in the stored language, or else the device's.</summary>
-    /// <param name="path">Unused: the string tables take no prefix.</param>
-    /// <param name="storeChoice">False leaves the save alone until <see cref="StoreChoice"/>.</param>
-    public StringBagStorage(string path, bool storeChoice = true)
+    /// <summary>Loads the stored language, or else the device's. Its owner calls <see cref="Announce"/> once it holds the table.</summary>
+    internal StringBagStorage()
     {
         var language = (SupportLanguage)Save.GetInt(m_kLanguageString, (int)FromDeviceTag(Runtime.Host.Device.Language));
         if (!Supported.ContainsKey(language))
             Log.Warning($"The saved \"{m_kLanguageString}\" is no language of this game; using English.");
 
         LoadLanguage(language, false);
-        if (storeChoice)
-            StoreChoice();
-
-        LanguageChanged?.Invoke(CurrentSupportedLanguage);
     }
 
     public static event Action<SupportLanguage>? LanguageChanged;
@@ -45,8 +39,7 @@ public sealed class StringBagStorage : LogicDataStorageBase
     public void ChangeLanguage(SupportLanguage language, bool useAssetBundle = false)
     {
         LoadLanguage(language, useAssetBundle);
-        StoreChoice();
-        LanguageChanged?.Invoke(CurrentSupportedLanguage);
+        Announce();
     }
 
     /// <summary>A missing key never fails: it shows as itself, followed by "(Empty)".</summary>
@@ -61,7 +54,12 @@ public sealed class StringBagStorage : LogicDataStorageBase
 
     public override void Load(PList plist) => m_stringBag = plist.Keys.ToDictionary(key => key, plist.GetText);
 
-    internal void StoreChoice() => Save.SetInt(m_kLanguageString, (int)CurrentSupportedLanguage);
+    /// <summary>Stores the current language and tells the listeners.</summary>
+    internal void Announce()
+    {
+        Save.SetInt(m_kLanguageString, (int)CurrentSupportedLanguage);
+        LanguageChanged?.Invoke(CurrentSupportedLanguage);
+    }
 
     private void LoadLanguage(SupportLanguage language, bool useAssetBundle)
     {

@@ -1,0 +1,4 @@
+namespace Pebblemarch.Board;
+
+// PENDING
+public sealed partial class UIMergeSlot : Component { public UIMergeSlotComponent? slotComponent; }

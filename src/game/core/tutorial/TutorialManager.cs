@@ -1,0 +1,4 @@
+namespace Pebblemarch.Core;
+
+// PENDING
+public sealed class TutorialManager : TMonoSingleton<TutorialManager> { public bool IsStartTutorial() => false; }

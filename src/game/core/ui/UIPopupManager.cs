@@ -1,0 +1,4 @@
+namespace Pebblemarch.Core;
+
+// PENDING
+public sealed partial class UIPopupManager;

@@ -1,0 +1,4 @@
+namespace Pebblemarch.Core;
+
+// PENDING
+public enum UIType { LobbyMain, LobbyTop }
