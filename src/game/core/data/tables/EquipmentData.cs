@@ -3,7 +3,8 @@ namespace Pebblemarch.Core;
 /// <summary>One piece of equipment. The shipped game has no such table.</summary>
 public sealed record EquipmentData
 {
-    public int id { get; init; }
+    // A field, because the setter of a property "id" would collide with set_id.
+    public int id;
 
     public required string name { get; init; }
 
