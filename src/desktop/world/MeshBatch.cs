@@ -8,11 +8,7 @@ internal struct BatchVertex
 {
     public Vector3 Position;
     public float Glow;
-    public Vector3 Normal;
-
-    /// <summary>1 where the shadows of moving things fall on it.</summary>
-    public float Receives;
-
+    public Vector4 Normal;
     public Vector4 Color;
 }
 
@@ -32,8 +28,9 @@ internal sealed class MeshBatch
     }
 
     /// <summary>Adds a mesh, given each bone's transform to the world. With a single transform, all bones follow it.</summary>
+    /// <remarks>Given an <paramref name="eye"/>, triangles that face away from it are left out: that is cheaper here than in the driver.</remarks>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void Add(Mesh mesh, ReadOnlySpan<Matrix4x4> bones, Color tint, bool receives)
+    public void Add(Mesh mesh, ReadOnlySpan<Matrix4x4> bones, Color tint, Vector3? eye = null)
     {
         int first = vertices.Count;
         var tinting = Unsafe.BitCast<Color, Vector4>(tint);
@@ -45,14 +42,21 @@ internal sealed class MeshBatch
             ref BatchVertex target = ref posed[i];
             target.Position = Vector3.Transform(source.Position, bone);
             target.Glow = source.Glow;
-            target.Normal = Vector3.TransformNormal(source.Normal, bone);
-            target.Receives = receives ? 1 : 0;
+            target.Normal = Vector3.TransformNormal(source.Normal, bone).AsVector4();
             target.Color = Unsafe.BitCast<Color, Vector4>(source.Color) * tinting;
         }
 
-        Span<int> shifted = Grow(indices, mesh.Indices.Length);
-        for (int i = 0; i < shifted.Length; i++)
-            shifted[i] = mesh.Indices[i] + first;
+        Span<int> kept = Grow(indices, mesh.Indices.Length);
+        int count = 0;
+        for (int i = 0; i < kept.Length; i += 3)
+        {
+            (int a, int b, int c) = (mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2]);
+            (kept[count], kept[count + 1], kept[count + 2]) = (first + a, first + b, first + c);
+            Vector3 corner = posed[a].Position, outward = Vector3.Cross(posed[b].Position - corner, posed[c].Position - corner);
+            count += !eye.HasValue || Vector3.Dot(outward, eye.GetValueOrDefault() - corner) > 0 ? 3 : 0;
+        }
+
+        CollectionsMarshal.SetCount(indices, indices.Count - kept.Length + count);
     }
 
     private static Span<T> Grow<T>(List<T> list, int count)

@@ -33,8 +33,6 @@ internal sealed class ShadowMap : IDisposable
     /// <summary>A texel's side in world units.</summary>
     public float Texel { get; private set; }
 
-    public float Side => side;
-
     public void Render(BatchBuffer casters, Quaternion sun, ShaderProgram depthOnly)
     {
         Fit(casters.Batch.Vertices, Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(sun)));
@@ -74,8 +72,8 @@ internal sealed class ShadowMap : IDisposable
         float width = MathF.Pow(1.25f, MathF.Ceiling(MathF.Log(needed, 1.25f)));
         Texel = width / side;
         Vector2 corner = Vector2.Round(((min + max).AsVector2() - new Vector2(width)) / 2 / Texel) * Texel;
-        float depth = max.Z - min.Z + 2 * WorldShaders.ShadowReach;
-        ToMap = toSun * Matrix4x4.CreateTranslation(-new Vector3(corner, min.Z - WorldShaders.ShadowReach))
+        float depth = max.Z - min.Z + 2 * MeshShaders.ShadowReach;
+        ToMap = toSun * Matrix4x4.CreateTranslation(-new Vector3(corner, min.Z - MeshShaders.ShadowReach))
             * Matrix4x4.CreateScale(1 / width, 1 / width, 1 / depth);
     }
 }

@@ -9,13 +9,17 @@ internal sealed class WorldGeometry(GL gl) : IDisposable
     /// <summary>Things farther from the camera cast no shadow, which keeps the shadow maps sharp.</summary>
     private const float ShadowDistance = 50;
 
-    /// <summary>Rigged meshes of fewer pixels than this cast the shadow of a ball.</summary>
-    private const float ShapedShadowPixels = 44;
+    /// <summary>Figures of fewer pixels than this cast the shadow of a ball.</summary>
+    private const float ShapedShadowPixels = 56;
 
-    private readonly Matrix4x4[] bones = new Matrix4x4[IRig.MaxBones];
+    private readonly List<Matrix4x4> bones = [];
+    private readonly List<Figure> figures = [];
     private List<StillMesh> stills = [], lastStills = [];
 
     private readonly record struct StillMesh(Mesh Mesh, Matrix4x4 Transform, Color Tint, bool Casts);
+
+    /// <summary>An opaque rigged mesh, whose pose starts at <paramref name="FirstBone"/>.</summary>
+    private readonly record struct Figure(Mesh Mesh, int FirstBone, Color Tint);
 
     public Batches Still { get; } = new(gl, BufferUsageARB.StaticDraw);
     public Batches Moving { get; } = new(gl, BufferUsageARB.StreamDraw);
@@ -27,6 +31,8 @@ internal sealed class WorldGeometry(GL gl) : IDisposable
     {
         (stills, lastStills) = (lastStills, stills);
         stills.Clear();
+        figures.Clear();
+        bones.Clear();
         Moving.Clear();
         int layers = volume.Camera.LayerMask;
         foreach (MeshView view in MeshView.All)
@@ -37,26 +43,29 @@ internal sealed class WorldGeometry(GL gl) : IDisposable
 
         AddParticles(volume.Camera.Node.Rotation);
         Moving.Upload();
-
-        StillChanged = !CollectionsMarshal.AsSpan(stills).SequenceEqual(
-            CollectionsMarshal.AsSpan(lastStills));
+        StillChanged = !CollectionsMarshal.AsSpan(stills).SequenceEqual(CollectionsMarshal.AsSpan(lastStills));
         if (StillChanged)
             RebuildStill();
+    }
+
+    /// <summary>Fills the batch with the next helping of the gathered figures; false when there are none left.</summary>
+    public bool TakeFigures(MeshBatch batch, Vector3 eye)
+    {
+        const int helping = 12_000;
+        batch.Clear();
+        for (; figures.Count > 0 && batch.Indices.Length < helping; figures.RemoveAt(figures.Count - 1))
+        {
+            (Mesh mesh, int firstBone, Color tint) = figures[^1];
+            batch.Add(mesh, CollectionsMarshal.AsSpan(bones).Slice(firstBone, IRig.MaxBones), tint, eye);
+        }
+
+        return !batch.Indices.IsEmpty;
     }
 
     public void Dispose()
     {
         Still.Dispose();
         Moving.Dispose();
-    }
-
-    /// <summary>The level of detail for a mesh so many pixels across: each finer one takes over at three times the size.</summary>
-    internal static int DetailFor(float pixels, int levels)
-    {
-        int level = levels - 1;
-        for (float limit = 56; level > 0 && pixels > limit; limit *= 3)
-            level--;
-        return level;
     }
 
     private void Add(MeshView view, in ViewVolume volume)
@@ -67,12 +76,12 @@ internal sealed class WorldGeometry(GL gl) : IDisposable
         Vector3 center = Vector3.Transform(middle, world), reach = half * Vector3.Abs(view.Node.WorldScale);
         float radius = reach.Length();
 
-        // The margin is for shadows, and for limbs that reach beyond the mesh as it was modelled.
-        if (radius == 0 || !volume.Sees(center, view.Rig is null && !view.CastsShadow ? radius : radius * 2))
+        // The margin is for shadows, and for whatever a rig moves beyond the mesh as it was modelled.
+        if (radius == 0 || !volume.Sees(center, radius * (view.CastsShadow ? 2 : 1.2f) + view.RigReach))
             return;
 
         float pixels = volume.Pixels(center, 2 * MathF.Max(reach.X, MathF.Max(reach.Y, reach.Z)));
-        Mesh mesh = view.MeshAt(DetailFor(pixels, view.DetailLevels));
+        Mesh mesh = view.MeshFor(pixels);
         bool casts = view.CastsShadow && volume.Distance(center) - radius < ShadowDistance;
         if (view.IsStill && view.Rig is null)
         {
@@ -81,18 +90,23 @@ internal sealed class WorldGeometry(GL gl) : IDisposable
         }
 
         ReadOnlySpan<Matrix4x4> pose = Pose(view.Rig, world);
-        Moving.For(mesh, view.Tint).Add(mesh, pose, view.Tint, receives: view.Rig is null);
-        if (!casts)
-            return;
-        if (view.Rig is null || pixels > ShapedShadowPixels)
-            Moving.Casters.Batch.Add(view.Rig is null ? mesh : view.MeshAt(DetailFor(pixels / 3, view.DetailLevels)), pose, default, false);
+        MeshBatch batch = Moving.For(mesh, view.Tint);
+        if (view.Rig is not null && batch == Moving.Opaque.Batch)
+            figures.Add(new Figure(mesh, bones.Count - pose.Length, view.Tint));
         else
-            Moving.Casters.Batch.Add(StandIns.Ball, [Matrix4x4.CreateScale(half * 0.88f) * Matrix4x4.CreateTranslation(middle) * pose[0]], default, false);
+            batch.Add(mesh, pose, view.Tint);
+
+        if (casts && view.Rig is not null && pixels < ShapedShadowPixels)
+            Moving.Casters.Batch.Add(StandIns.Ball, [Matrix4x4.CreateScale(half * 0.85f) * Matrix4x4.CreateTranslation(middle) * pose[0]], default);
+        else if (casts)
+            Moving.Casters.Batch.Add(view.Rig is null ? mesh : view.MeshFor(pixels / 3), pose, default);
     }
 
     private ReadOnlySpan<Matrix4x4> Pose(IRig? rig, in Matrix4x4 world)
     {
-        Span<Matrix4x4> pose = bones.AsSpan(0, rig is null ? 1 : bones.Length);
+        int first = bones.Count;
+        CollectionsMarshal.SetCount(bones, first + (rig is null ? 1 : IRig.MaxBones));
+        Span<Matrix4x4> pose = CollectionsMarshal.AsSpan(bones)[first..];
         pose.Fill(Matrix4x4.Identity);
         rig?.Pose(pose);
         foreach (ref Matrix4x4 bone in pose)
@@ -110,7 +124,7 @@ internal sealed class WorldGeometry(GL gl) : IDisposable
                 float size = particle.Size * MathF.Min(1, particle.Age * 10) * (1 - particle.Age * particle.Age * particle.Age);
                 Matrix4x4 placed = Matrix4x4.CreateScale(size) * Matrix4x4.CreateRotationZ(particle.Age * 2) * toCamera;
                 placed.Translation = particle.Position;
-                Moving.Translucent.Batch.Add(StandIns.Spark, [placed], particle.Color, receives: false);
+                Moving.Translucent.Batch.Add(StandIns.Spark, [placed], particle.Color);
             }
         }
     }
@@ -120,9 +134,9 @@ internal sealed class WorldGeometry(GL gl) : IDisposable
         Still.Clear();
         foreach ((Mesh mesh, Matrix4x4 transform, Color tint, bool casts) in stills)
         {
-            Still.For(mesh, tint).Add(mesh, [transform], tint, receives: true);
+            Still.For(mesh, tint).Add(mesh, [transform], tint);
             if (casts)
-                Still.Casters.Batch.Add(mesh, [transform], default, false);
+                Still.Casters.Batch.Add(mesh, [transform], default);
         }
 
         Still.Upload();

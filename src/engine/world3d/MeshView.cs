@@ -8,11 +8,23 @@ public sealed class MeshView : Tracked<MeshView>
 
     public int DetailLevels { get; init; } = 1;
     public IRig? Rig { get; set; }
+
+    /// <summary>How far, in world units, the rig may carry parts away from the mesh as it was modelled.</summary>
+    public float RigReach { get; init; }
+
     public Color Tint { get; set; } = Color.White;
     public bool CastsShadow { get; init; } = true;
 
     /// <summary>Whether it rarely moves, so that its shadow can be kept between frames.</summary>
     public bool IsStill { get; init; }
+
+    /// <summary>The mesh to draw when it is so many pixels across: each finer level takes over at three times the size.</summary>
+    public Mesh MeshFor(float pixels)
+    {
+        int level = DetailLevels - 1;
+        for (float limit = 64; level > 0 && pixels > limit; limit *= 3) level--;
+        return MeshAt(level);
+    }
 
     /// <summary>A view of one mesh, built when it is first drawn.</summary>
     public static MeshView Of(Lazy<Mesh> mesh, bool isStill = false) => new() { MeshAt = _ => mesh.Value, IsStill = isStill };

@@ -11,18 +11,21 @@ internal sealed class IslandScenery(Lazy<IslandModel> source) : Component
         Child("Shallows").Add(new MeshView { MeshAt = _ => model.Shallows, IsStill = true, CastsShadow = false });
 
         Node moving = Child("Moving");
-        foreach ((Mesh mesh, SceneryRig rig) in model.MovingParts)
-            moving.Add(new MeshView { MeshAt = _ => mesh, Rig = rig, CastsShadow = false });
+        foreach (MeshView view in model.MovingParts.Select(MovingView))
+            moving.Add(view);
 
         var lamps = new EveningLamps([
             new MeshView { MeshAt = _ => model.Lamps, IsStill = true, CastsShadow = false },
-            .. model.MovingLamps.Select(lamp => new MeshView { MeshAt = _ => lamp.Mesh, Rig = lamp.Rig, CastsShadow = false }),
+            .. model.MovingLamps.Select(MovingView),
         ]);
         Node lampNode = Child("Lamps");
         lampNode.Add(lamps);
         foreach (MeshView view in lamps.Views)
             lampNode.Add(view);
     }
+
+    private static MeshView MovingView((Mesh Mesh, SceneryRig Rig) part) =>
+        new() { MeshAt = _ => part.Mesh, Rig = part.Rig, RigReach = 6, CastsShadow = false };
 
     private Node Child(string name)
     {

@@ -1,65 +1,9 @@
 namespace Pebblemarch.Desktop;
 
-internal static class WorldShaders
+/// <summary>The last pass, which blends the samples of the meshes and lays them over the sea and the sky.</summary>
+internal static class ScreenShaders
 {
-    /// <summary>How far beyond its casters a shadow map's depth runs, in world units.</summary>
-    public const float ShadowReach = 30;
-
-    public const string DepthVertex = """
-        layout(location = 0) in vec4 position;
-        uniform mat4 toMap;
-        void main() { gl_Position = vec4((toMap * vec4(position.xyz, 1)).xyz * 2 - 1, 1); }
-        """;
-
-    public const string DepthFragment = "void main() {}";
-
-    public const string LitVertex = """
-        layout(location = 0) in vec4 position; // w: glow
-        layout(location = 1) in vec4 normal;   // w: whether moving shadows fall on it
-        layout(location = 2) in vec4 color;
-        uniform mat4 toClip, toStillMap, toMovingMap;
-        uniform vec4 sunColor, shadeColor, lampColor, lamp;
-        uniform vec3 toSun;
-        uniform float seaLevel, stillTexel, movingTexel;
-        out vec4 shaded;
-        out vec4 sunlit; // rgb: what full sun adds; a: how squarely the surface faces it
-        out vec3 onStillMap, onMovingMap;
-
-        void main() {
-            vec3 p = position.xyz, n = normal.xyz * inversesqrt(dot(normal.xyz, normal.xyz) + 1e-20);
-            gl_Position = toClip * vec4(p, 1);
-            gl_ClipDistance[0] = p.y - seaLevel;
-
-            vec3 toLamp = lamp.xyz - p;
-            float away = length(toLamp) + 1e-4, reach = max(0, 1 - away / lamp.w);
-            vec3 lamplight = lampColor.rgb * reach * reach * (0.6 + 0.4 * dot(n, toLamp) / away);
-
-            // A little light from above tells the facets apart in the shade too.
-            vec3 shade = shadeColor.rgb * (0.97 + 0.06 * n.y);
-            shaded = vec4(color.rgb * mix(shade + lamplight, vec3(1), position.w), color.a);
-            sunlit = vec4(color.rgb * (sunColor.rgb * vec3(1.05, 1.02, 0.96) - shade) * (1 - position.w), dot(n, toSun));
-
-            onStillMap = (toStillMap * vec4(p + (n * 2.2 + toSun) * stillTexel, 1)).xyz;
-            onMovingMap = (toMovingMap * vec4(p + (n * 1.2 + toSun) * movingTexel, 1)).xyz * vec3(1, 1, normal.w);
-        }
-        """;
-
-    public const string LitFragment = """
-        uniform sampler2DShadow stillMap, movingMap;
-        uniform float shadowStrength, softness;
-        in vec4 shaded, sunlit;
-        in vec3 onStillMap, onMovingMap;
-        out vec4 pixel;
-
-        void main() {
-            float sun = texture(stillMap, onStillMap) * texture(movingMap, onMovingMap);
-            sun = clamp((sun - 0.5) / softness + 0.5, 0, 1);
-            sun = smoothstep(-0.1, 0.8, sunlit.a) * mix(1, sun, shadowStrength);
-            pixel = vec4(min(shaded.rgb + sunlit.rgb * sun, 1) * shaded.a, shaded.a);
-        }
-        """;
-
-    public const string ScreenVertex = """
+    public const string Vertex = """
         uniform mat4 toRay;
         out vec3 ray;
 
@@ -69,7 +13,7 @@ internal static class WorldShaders
         }
         """;
 
-    public const string ScreenFragment = """
+    public const string Fragment = """
         uniform sampler2DMS meshes;
         uniform int covered;
         uniform vec4 nearColor, farColor, glintColor, horizonColor, zenithColor;
