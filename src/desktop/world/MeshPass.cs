@@ -5,10 +5,12 @@ namespace Pebblemarch.Desktop;
 /// <summary>Lights and draws the gathered meshes. Still things keep their shadow map until they or the sun move.</summary>
 internal sealed class MeshPass(GL gl, WorldGeometry geometry) : IDisposable
 {
+    private const uint StillMapSide = 1024;
+
     private readonly ShaderProgram depthOnly = new(gl, MeshShaders.DepthVertex, MeshShaders.DepthFragment);
     private readonly ShaderProgram surfaces = new(gl, MeshShaders.SurfaceVertex, MeshShaders.SurfaceFragment);
     private readonly ShaderProgram figures = new(gl, MeshShaders.FigureVertex, MeshShaders.FigureFragment);
-    private readonly ShadowMap stillShadows = new(gl, 1024), movingShadows = new(gl, 512);
+    private readonly ShadowMap stillShadows = new(gl, StillMapSide), movingShadows = new(gl, 512);
     private readonly BatchBuffer figureBuffer = new(gl, BufferUsageARB.StreamDraw);
     private Quaternion? stillShadowSun;
 
@@ -72,6 +74,10 @@ internal sealed class MeshPass(GL gl, WorldGeometry geometry) : IDisposable
 
     private static Color Shining(Light light) => light.Color * new Color(light.Intensity, light.Intensity, light.Intensity);
 
+    // While a texel is smaller than a pixel, one filtered tap is soft enough.
+    private bool AreTexelsVisible(Camera camera) =>
+        stillShadows.Texel * camera.FocalPixels > camera.Node.Position.Y / MathF.Max(0.3f, -camera.Node.Forward.Y);
+
     private void SetUp(ShaderProgram program, Camera camera, float seaLevel)
     {
         Light? sun = FindLight(lamp: false), lamp = FindLight(lamp: true);
@@ -85,6 +91,7 @@ internal sealed class MeshPass(GL gl, WorldGeometry geometry) : IDisposable
         program.Set("lampColor", lamp is null ? Color.Black : Shining(lamp));
         program.Set("shadowStrength", sun is null or { Shadows: ShadowKind.None } ? 0f : 1f);
         program.Set("shadowSharpness", sun?.Shadows == ShadowKind.Soft ? 1f : 6f);
+        program.Set("shadowBlur", sun?.Shadows == ShadowKind.Soft && AreTexelsVisible(camera) ? 1.1f / StillMapSide : 0);
         program.Set("stillMap", 0);
         program.Set("toStillMap", stillShadows.ToMap);
         program.Set("stillTexel", stillShadows.Texel);

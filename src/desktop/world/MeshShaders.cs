@@ -28,13 +28,21 @@ internal static class MeshShaders
 
     public const string SurfaceFragment = """
         uniform sampler2DShadow stillMap, movingMap;
-        uniform float shadowStrength, shadowSharpness;
+        uniform float shadowStrength, shadowSharpness, shadowBlur;
         in vec3 shaded, sunlit, onStillMap, onMovingMap;
         in float alpha;
         out vec4 pixel;
 
         void main() {
-            float sun = texture(stillMap, onStillMap) * texture(movingMap, onMovingMap);
+            // A loop and not a branch: a software rasteriser would pay for the taps of a branch not taken.
+            float still = 0;
+            vec2 offset = vec2(1, 0.4) * shadowBlur;
+            int tap = 0;
+            do {
+                still += textureLod(stillMap, onStillMap + vec3(offset, 0), 0);
+                offset = vec2(-offset.y, offset.x);
+            } while (++tap < 4 && shadowBlur > 0);
+            float sun = still / tap * texture(movingMap, onMovingMap);
             sun = mix(1, clamp((sun - 0.5) * shadowSharpness + 0.5, 0, 1), shadowStrength);
             pixel = vec4(min(shaded + sunlit * sun, 1) * alpha, alpha);
         }

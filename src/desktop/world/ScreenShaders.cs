@@ -40,8 +40,9 @@ internal static class ScreenShaders
             float blur = away * pixelAngle / dip, detail = clamp(1.3 - blur * 4, 0, 1);
             vec3 color = mix(farColor.rgb, nearColor.rgb, smoothstep(0.3, 0.72, dip));
 
-            float swell = wave(p.y * 0.21 + time * 0.05 + 0.2 * wave(p.x * 0.13 + time * 0.03)) + 0.6 * wave(p.x * 0.09 - p.y * 0.12 + time * 0.04);
-            color = mix(color, glintColor.rgb, 0.05 * detail * smoothstep(0.5 - blur, 0.6 + blur, swell));
+            float swell = wave(p.y * 0.21 + time * 0.05 + 0.2 * wave(p.x * 0.13 + time * 0.03));
+            swell += 0.6 * wave(p.x * 0.09 - p.y * 0.12 + time * 0.04);
+            color = mix(color, glintColor.rgb, 0.06 * clamp(1.2 - blur * 0.5, 0, 1) * smoothstep(0.5 - blur, 0.6 + blur, swell));
 
             // Each cell of the water holds one dash of light, which drifts, stretches and shrinks away.
             p = p / 1.7 + vec2(time * 0.04, 0);
@@ -49,7 +50,7 @@ internal static class ScreenShaders
             vec2 offset = (fract(p) - 0.3 - roll.xy * 0.4) * 1.7;
             float life = max(0, wave(time * 0.16 + roll.z * 7) * 1.3 - 0.3);
             vec2 dash = vec2(max(0, abs(dot(offset, right.xz)) - life * (0.1 + 0.24 * roll.x)), dot(offset, vec2(-right.z, right.x)));
-            float glint = clamp((0.05 - length(dash)) / blur + 0.5, 0, 1) * min(1, life * 2);
+            float glint = clamp((0.06 - length(dash)) / blur + 0.5, 0, 1) * min(1, life * 2) * step(roll.y, 0.7);
             color = mix(color, glintColor.rgb, 0.5 * glint * detail);
 
             float haze = max(0, 1 - dip * 2.6);
@@ -60,7 +61,8 @@ internal static class ScreenShaders
             float low = max(0, 1 - direction.y * 2.6);
             vec2 p = direction.xz / (1 + direction.y) * 46;
             vec3 roll = dice(floor(p));
-            float star = clamp(1.6 - length(fract(p) - 0.2 - roll.xy * 0.6) * 26, 0, 1) * roll.z * (0.8 + 0.2 * wave(time * 0.4 + roll.x));
+            float star = clamp(1.6 - length(fract(p) - 0.2 - roll.xy * 0.6) * 26, 0, 1);
+            star *= roll.z * roll.z * (0.8 + 0.2 * wave(time * 0.4 + roll.x));
             return mix(zenithColor.rgb, horizonColor.rgb, low * low) + star * stars * (1 - low);
         }
 

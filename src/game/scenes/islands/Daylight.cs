@@ -3,12 +3,12 @@ namespace Pebblemarch.Scenes;
 /// <summary>Works out the sea, the sky, the shade and the sun's height from the three colours that the lobby switches.</summary>
 public sealed class Daylight(Image background, Image backgroundShadow, Light sun, Seascape sea) : Tracked<Daylight>
 {
-    public static readonly Color DayBackground = Color.Hex(0x7FD6EE), EveningBackground = Color.Hex(0x9A7CC4);
-    public static readonly Color DayBackgroundShadow = Color.Hex(0x4FBFE0), EveningBackgroundShadow = Color.Hex(0x3559A6);
-    public static readonly Color DayLight = Color.White, EveningLight = Color.Hex(0xF5BC9C);
+    public static readonly Color DayBackground = Color.Hex(0x7FD6EE), EveningBackground = Color.Hex(0xA67FC2);
+    public static readonly Color DayBackgroundShadow = Color.Hex(0x4FBFE0), EveningBackgroundShadow = Color.Hex(0x30529F);
+    public static readonly Color DayLight = Color.White, EveningLight = Color.Hex(0xFFCDAE);
 
-    private static readonly Vector3 DaySun = new(52, 42, 0), EveningSun = new(29, 66, 0);
-    private static readonly Color DayShade = new(0.68f, 0.70f, 0.84f), EveningShade = new(0.48f, 0.47f, 0.72f);
+    private static readonly Vector3 DaySun = new(53, 36, 0), EveningSun = new(35, 58, 0);
+    private static readonly Color DayShade = new(0.68f, 0.70f, 0.84f), EveningShade = new(0.49f, 0.51f, 0.78f);
 
     /// <summary>0 by day and 1 in the evening.</summary>
     public float Dusk => Math.Clamp((DayLight.B - sun.Color.B) / (DayLight.B - EveningLight.B), 0, 1);

@@ -24,7 +24,7 @@ internal sealed class IslandScenery(Lazy<IslandModel> source) : Component
             lampNode.Add(view);
     }
 
-    private static MeshView MovingView((Mesh Mesh, SceneryRig Rig) part) =>
+    private static MeshView MovingView((Mesh Mesh, IRig Rig) part) =>
         new() { MeshAt = _ => part.Mesh, Rig = part.Rig, RigReach = 6, CastsShadow = false };
 
     private Node Child(string name)

@@ -28,7 +28,7 @@ public sealed class IslandStage
     }
 
     /// <summary>Lifts the middle of the island to between the top bar and the board.</summary>
-    public static Vector2 LensShift => new(0, 196);
+    public static Vector2 LensShift => new(0, 222);
 
     public static Vector3 RestAngles => new(RestPitch, 0, 0);
     public static Vector3 RestPosition => Vector3.Transform(new Vector3(0, 0, -RestDistance), Angles.ToRotation(RestAngles));

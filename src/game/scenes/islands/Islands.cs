@@ -10,6 +10,9 @@ public static class Islands
 
     public static int Count => Models.Length;
 
+    /// <summary>The meshes and the walkable ground of an island from 1 to 7. Waits for them if they are still being built.</summary>
+    public static IslandModel Model(int number) => Models[number - 1].Value;
+
     /// <summary>An inactive island, from 1 to 7, scaled to undo its world scale. Its scenery appears when it is first activated.</summary>
     public static Node Build(int number)
     {

@@ -29,12 +29,15 @@ public static class Sea
         if (index % 2 == 0)
         {
             Color shore = Color.Hex(0xD5EBDC), hill = Color.Hex(0x93D2BC);
-            using Facets.Scope _ = f.At(new(f.Roll(-20, 20), 0, 0), f.Roll(10, 18));
-            f.Crag(9, 0.16f, (1, 0, shore), (0.9f, 0.07f, shore), (0.45f, 0.28f, hill), (0, f.Roll(0.35f, 0.65f), hill));
+            for (int i = 0; i < 3; i++)
+            {
+                using Facets.Scope _ = f.At(new(i * 9 - 9, 0, f.Roll(-8, 8)), f.Roll(7, 14));
+                f.Crag(9, 0.1f, (1, 0, shore), (0.85f, 0.09f, shore), (0.5f, 0.4f, hill), (0, f.Roll(0.5f, 0.8f), hill));
+            }
         }
 
         using Facets.Scope cloud = f.At(new(0, 32 + index % 3 * 13, 0), f.Roll(6, 9));
-        using Facets.Scope glow = f.Glowing(0.35f);
+        using Facets.Scope glow = f.Glowing(0.55f);
         for (int puff = -2; puff <= 2; puff++)
         {
             float radius = f.Roll(1.05f, 1.3f) - Math.Abs(puff) * 0.28f;

@@ -5,7 +5,7 @@ internal sealed partial class Facets(Random dice)
 {
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
-    private readonly List<(Facets Shape, SceneryRig Rig)> parts = [];
+    private readonly List<(Facets Shape, IRig Rig)> parts = [];
     private Matrix4x4 placement = Matrix4x4.Identity;
     private Facets? lamps;
 
@@ -102,7 +102,7 @@ internal sealed partial class Facets(Random dice)
 
     public Mesh ToMesh() => new([.. vertices], [.. indices]);
 
-    public (Mesh Mesh, SceneryRig Rig)[] MovingParts() => [.. parts.Select(part => (part.Shape.ToMesh(), part.Rig))];
+    public (Mesh Mesh, IRig Rig)[] MovingParts() => [.. parts.Select(part => (part.Shape.ToMesh(), part.Rig))];
 
     public readonly struct Scope(Facets facets, Matrix4x4 placement, float glow) : IDisposable
     {

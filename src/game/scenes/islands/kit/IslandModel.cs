@@ -1,11 +1,11 @@
 namespace Pebblemarch.Scenes;
 
 /// <summary>A finished island, in world units. Nothing in it changes, so every lobby shares it.</summary>
-internal sealed record IslandModel(
+public sealed record IslandModel(
     Mesh Land,
     Mesh Shallows,
     Mesh Lamps,
-    (Mesh Mesh, SceneryRig Rig)[] MovingParts,
-    (Mesh Mesh, SceneryRig Rig)[] MovingLamps,
+    (Mesh Mesh, IRig Rig)[] MovingParts,
+    (Mesh Mesh, IRig Rig)[] MovingLamps,
     Vector2[] Outline,
     Obstacle[] Obstacles);

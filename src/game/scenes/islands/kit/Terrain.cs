@@ -14,7 +14,7 @@ internal sealed class Terrain
     public required (Color Main, Color Patch) Ground { get; init; }
     public required (Color Upper, Color Lower) Cliff { get; init; }
     public Color Sand { get; init; } = Color.Hex(0xF6E2A8);
-    public Color Shallows { get; init; } = Color.Hex(0x8DEBDF);
+    public Color Shallows { get; init; } = Color.Hex(0x8AE8E6);
 
     /// <summary>Repaints the ground at a point.</summary>
     public Func<Vector3, Color, Color> Stain { get; init; } = (_, color) => color;
@@ -34,6 +34,7 @@ internal sealed class Terrain
 
     public Mesh BuildShallows(Facets f)
     {
+        using Facets.Scope _ = f.Glowing(0.25f);
         Fade(f, (-0.15f, Shallows.Lighter(0.3f)), (0.62f, Shallows.WithAlpha(0.85f)));
         Fade(f, (0.62f, Shallows.WithAlpha(0.55f)), (1.25f, Shallows.WithAlpha(0.36f)));
         Fade(f, (1.25f, Shallows.WithAlpha(0.22f)), (2, Shallows.WithAlpha(0.06f)));

@@ -3,7 +3,7 @@ namespace Pebblemarch.Scenes;
 /// <summary>The third island: an autumn glade with a house in a great tree, a brook and a camp.</summary>
 internal static class Forest
 {
-    private static readonly Color Amber = Color.Hex(0xF7A93B), Rust = Color.Hex(0xE8703F), Fir = Color.Hex(0x2F9263);
+    private static readonly Color Amber = Color.Hex(0xF7A93B), Rust = Color.Hex(0xE8703F), Fir = Color.Hex(0x38A06C);
 
     public static IslandModel Build()
     {
@@ -11,7 +11,7 @@ internal static class Forest
         {
             Top = new Coast(6.2f, 5.9f, 5.6f, 5.2f, 4.8f, 5, 4.9f, 4.6f, 5.2f, 5.2f, 5.5f, 6),
             Shore = new Coast(6.7f, 6.5f, 6.1f, 5.7f, 5.4f, 5.7f, 5.6f, 5.6f, 5.8f, 5.7f, 6, 6.6f),
-            Ground = (Color.Hex(0x86CC5E), Color.Hex(0x58AC55)),
+            Ground = (Color.Hex(0x9AD467), Color.Hex(0x6DB95A)),
             Cliff = (Color.Hex(0xA9A5AE), Color.Hex(0x8C8898)),
             Sand = Color.Hex(0xEBDBB0),
             Fineness = 7,
@@ -75,11 +75,10 @@ internal static class Forest
             f.Bead(new(0.12f, 0.33f, -0.03f), 0.035f, Paints.Yellow);
         }
 
-        for (int yaw = 0; yaw < 360; yaw += 45)
+        for (int yaw = 0; yaw < 360; yaw += 90)
         {
             using Facets.Scope _ = f.At(default, yaw: yaw);
-            if (yaw is 45 or 180 or 315)
-                Fixtures.Window(f, new(0, yaw == 45 ? 1.15f : 0.95f, -0.62f), 0.13f, 8);
+            Fixtures.Window(f, new(0, 1.15f, -0.6f), 0.15f, 8);
         }
 
         using Facets.Scope post = f.At(new(0.62f, 0, -1.05f), 0.7f);

@@ -3,7 +3,7 @@ namespace Pebblemarch.Scenes;
 /// <summary>The fifth island: a waterfall under a rainbow, an overgrown temple, palms and big flowers.</summary>
 internal static class Jungle
 {
-    private static readonly Color Rock = Color.Hex(0x93A09E), Moss = Color.Hex(0x55BB55), Lagoon = Color.Hex(0x4FD6E0);
+    private static readonly Color Rock = Color.Hex(0xAAB3AE), Moss = Color.Hex(0x55BB55), Lagoon = Color.Hex(0x4FD6E0);
     private static readonly Color Pink = Color.Hex(0xFF6FA5);
 
     public static IslandModel Build()
@@ -12,7 +12,7 @@ internal static class Jungle
         {
             Top = new Coast(6.3f, 6.1f, 5.4f, 5, 5.3f, 4.8f, 5, 4.7f, 5.3f, 5, 5.6f, 6.3f),
             Shore = new Coast(6.9f, 6.7f, 6, 5.7f, 5.8f, 5.8f, 5.6f, 5.8f, 5.9f, 5.7f, 6.2f, 6.9f),
-            Ground = (Color.Hex(0x7CD45F), Color.Hex(0x46B456)),
+            Ground = (Color.Hex(0x98E06C), Color.Hex(0x62C45C)),
             Cliff = (Color.Hex(0xA3805C), Color.Hex(0x86684E)),
             Sand = Color.Hex(0xFCEFC6),
             Shallows = Color.Hex(0x7DF2D8),

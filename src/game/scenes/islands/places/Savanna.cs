@@ -12,7 +12,7 @@ internal static class Savanna
         {
             Top = new Coast(6, 6.1f, 5.3f, 5.2f, 5.3f, 4.7f, 4.9f, 5.1f, 5, 5.1f, 5.7f, 5.8f),
             Shore = new Coast(6.7f, 6.7f, 6, 5.7f, 5.9f, 5.7f, 5.6f, 5.8f, 5.7f, 5.7f, 6.2f, 6.5f),
-            Ground = (Color.Hex(0xEBD078), Color.Hex(0xD8B255)),
+            Ground = (Color.Hex(0xF2DC8A), Color.Hex(0xE2C066)),
             Cliff = (Sandstone, Color.Hex(0xBE6742)),
             Sand = Color.Hex(0xFBE7BC),
             Stain = (point, color) => Color.Lerp(color, Color.Hex(0xA5CB5A), Math.Clamp(1.9f - Vector3.Distance(point, Waterhole) * 0.8f, 0, 1)),

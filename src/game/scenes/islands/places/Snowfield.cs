@@ -11,9 +11,9 @@ internal static class Snowfield
         {
             Top = new Coast(6.4f, 5.9f, 6.1f, 5.5f, 5, 5.3f, 4.8f, 5.2f, 4.8f, 5.1f, 4.8f, 5.3f, 5, 5.6f, 5.9f, 6.3f),
             Shore = new Coast(6.9f, 6.6f, 6.6f, 6, 5.7f, 5.8f, 5.7f, 5.8f, 5.5f, 5.8f, 5.7f, 5.8f, 5.6f, 6.1f, 6.5f, 6.9f),
-            Ground = (Color.Hex(0xEAF2FD), Color.Hex(0xCFE2F7)),
-            Cliff = (Color.Hex(0x9BDBF5), Color.Hex(0x6DB8E8)),
-            Sand = Color.Hex(0xD5E8F8),
+            Ground = (Color.Hex(0xE9F5FF), Color.Hex(0xC6E2FF)),
+            Cliff = (Color.Hex(0x8FDFFF), Color.Hex(0x62BEF5)),
+            Sand = Color.Hex(0xCFEAFF),
             Shallows = Color.Hex(0xB0EEF7),
             Fineness = 10,
         })

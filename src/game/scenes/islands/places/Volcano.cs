@@ -12,9 +12,9 @@ internal static class Volcano
         {
             Top = new Coast(7.6f, 6.5f, 5.7f, 5.3f, 5.4f, 5.2f, 5.1f, 5.3f, 5.3f, 5.3f, 5.8f, 6.6f),
             Shore = new Coast(8.8f, 7.4f, 6.2f, 5.8f, 5.9f, 5.9f, 5.7f, 5.9f, 5.9f, 5.8f, 6.3f, 7.5f),
-            Ground = (Color.Hex(0x9BD562), Color.Hex(0x68BB5A)),
+            Ground = (Color.Hex(0xA9DD6E), Color.Hex(0x68BB5A)),
             Cliff = (Color.Hex(0x7E7080), Color.Hex(0x60556A)),
-            Sand = Color.Hex(0xB5A3AE),
+            Sand = Color.Hex(0xCDBBC2),
             Stain = (point, color) => Color.Lerp(color, Ash.Lighter(0.15f), Math.Clamp(4.2f - Vector3.Distance(point, Crater) * 1.25f, 0, 1)),
             Fineness = 11,
         })
@@ -23,7 +23,9 @@ internal static class Volcano
         plot.Put(Mountain, Crater.X, Crater.Z, 1, yaw: 0);
         plot.Put(LavaPool, -1.15f, 4.05f, 0.62f, solid: 1.05f, yaw: 0);
         plot.Put(LavaPool, 1.55f, 4.45f, 0.5f, solid: 1.05f, yaw: 0);
-        plot.Put(Ribcage, 3.45f, 3.55f, 0.75f, solid: 0.9f, yaw: 50);
+        plot.Put(Ribcage, 3.45f, 3.55f, 0.75f, solid: 1.15f, yaw: 42);
+        plot.Put(Rocks.Mesa(Ash, Paints.Leaf, 1.3f), -2.5f, 5.45f, 0.62f);
+        plot.Put(Rocks.Mesa(Ash, Paints.Leaf, 1.5f), 2.45f, 5.6f, 0.55f);
         plot.Put(Nest, -3.05f, 3.45f, 0.55f, solid: 0.6f);
         plot.Rim(Trees.Palm(Paints.Leaf), 0.15f, (-33, 0.6f, 0.95f), (-46, 0.45f, 0.8f), (-66, 0.35f, 0.68f), (-90, 0.25f, 0.5f));
         plot.Rim(Trees.Palm(Paints.Needle), 0.15f, (-56, 0.6f, 0.55f), (33, 0.5f, 0.92f), (43, 0.3f, 0.7f), (62, 0.35f, 0.72f), (82, 0.25f, 0.52f));
@@ -38,6 +40,7 @@ internal static class Volcano
 
         plot.Strew(Plants.Tuft(Paints.Needle.Lighter(0.1f)), 26, 0.11f, 2);
         plot.Strew(Plants.Flower(Paints.Red, Paints.Yellow, Color.White), 16, 0.11f, 3);
+        plot.Strew(Plants.Fern(Paints.Leaf), 10, 0.22f);
         plot.Strew(Rocks.Pebble(Ash), 12, 0.11f, 2);
         plot.Beach(Rocks.Boulder(Paints.Basalt), 0.42f, 150, 205, 245, 105);
         plot.Offshore(Columns, 144, 0.6f, 0.8f);
@@ -122,7 +125,7 @@ internal static class Volcano
 
     private static void Columns(Facets f)
     {
-        f.Disc(new(0, 0.03f, 0), 0.72f, Color.White, 9);
+        f.Disc(new(0, 0.03f, 0), 0.62f, Color.White, 9);
         for (int i = 0; i < 5; i++)
         {
             using Facets.Scope _ = f.At(Facets.Bearing(i * 60, i == 0 ? 0 : 0.36f));

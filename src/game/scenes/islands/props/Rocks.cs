@@ -29,7 +29,7 @@ internal static class Rocks
 
     public static void Peak(Facets f)
     {
-        Color rock = Color.Hex(0x93A3C4);
+        Color rock = Color.Hex(0x8FA9D8);
         f.Crag(8, 0.16f, (1, -0.6f, rock), (0.95f, 0.1f, rock), (0.66f, 0.62f, rock), (0.42f, 1.1f, rock.Lighter(0.12f)),
             (0.22f, 1.5f, Paints.Snow), (0, 1.85f, Paints.Snow));
     }

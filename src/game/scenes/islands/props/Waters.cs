@@ -60,7 +60,7 @@ internal static class Waters
         {
             for (int step = 0; step < steps; step++)
             {
-                Color color = bands[band].WithAlpha(0.62f * MathF.Sin((step + 0.5f) / steps * MathF.PI));
+                Color color = bands[band].WithAlpha(0.8f * MathF.Sin((step + 0.5f) / steps * MathF.PI));
                 bow.Sheet(color, Arc(step, band), Arc(step + 1, band), Arc(step + 1, band + 1), Arc(step, band + 1));
             }
         }
