@@ -28,7 +28,7 @@ internal sealed class MeshBatch
     }
 
     /// <summary>Adds a mesh, given each bone's transform to the world. With a single transform, all bones follow it.</summary>
-    /// <remarks>Given an <paramref name="eye"/>, triangles that face away from it are left out: that is cheaper here than in the driver.</remarks>
+    /// <remarks>Given an <paramref name="eye"/>, triangles that face away from it are left out, which spares the driver.</remarks>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Add(Mesh mesh, ReadOnlySpan<Matrix4x4> bones, Color tint, Vector3? eye = null)
     {

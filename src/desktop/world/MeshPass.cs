@@ -9,10 +9,12 @@ internal sealed class MeshPass(GL gl, WorldGeometry geometry) : IDisposable
 
     private readonly ShaderProgram depthOnly = new(gl, MeshShaders.DepthVertex, MeshShaders.DepthFragment);
     private readonly ShaderProgram surfaces = new(gl, MeshShaders.SurfaceVertex, MeshShaders.SurfaceFragment);
+    private readonly ShaderProgram blurredSurfaces = new(gl, MeshShaders.SurfaceVertex, MeshShaders.BlurredSurfaceFragment);
     private readonly ShaderProgram figures = new(gl, MeshShaders.FigureVertex, MeshShaders.FigureFragment);
     private readonly ShadowMap stillShadows = new(gl, StillMapSide), movingShadows = new(gl, 512);
     private readonly BatchBuffer figureBuffer = new(gl, BufferUsageARB.StreamDraw);
     private Quaternion? stillShadowSun;
+    private bool isWarm;
 
     public void DrawShadows()
     {
@@ -33,10 +35,16 @@ internal sealed class MeshPass(GL gl, WorldGeometry geometry) : IDisposable
         stillShadows.Bind(0);
         movingShadows.Bind(1);
         SetUp(figures, camera, seaLevel);
+        SetUp(blurredSurfaces, camera, seaLevel);
         SetUp(surfaces, camera, seaLevel);
         gl.Enable(EnableCap.ClipDistance0);
-        geometry.Moving.Opaque.Draw();
-        geometry.Still.Opaque.Draw();
+
+        // Drivers finish a shader at its first use, so the first picture uses both, and the first close-up does not stutter.
+        bool blur = FindLight(lamp: false)?.Shadows == ShadowKind.Soft && AreTexelsVisible(camera);
+        DrawOpaque(blur ? blurredSurfaces : surfaces);
+        if (!isWarm)
+            DrawOpaque(blur ? surfaces : blurredSurfaces);
+        isWarm |= !geometry.Still.Opaque.Batch.Indices.IsEmpty;
 
         // Each flush lets a software rasteriser's threads fill in one helping while this thread prepares the next.
         figures.Use();
@@ -57,7 +65,8 @@ internal sealed class MeshPass(GL gl, WorldGeometry geometry) : IDisposable
 
     public void Dispose()
     {
-        foreach (IDisposable part in new IDisposable[] { depthOnly, surfaces, figures, stillShadows, movingShadows, figureBuffer })
+        IDisposable[] parts = [depthOnly, surfaces, blurredSurfaces, figures, stillShadows, movingShadows, figureBuffer];
+        foreach (IDisposable part in parts)
             part.Dispose();
     }
 
@@ -73,6 +82,13 @@ internal sealed class MeshPass(GL gl, WorldGeometry geometry) : IDisposable
     }
 
     private static Color Shining(Light light) => light.Color * new Color(light.Intensity, light.Intensity, light.Intensity);
+
+    private void DrawOpaque(ShaderProgram program)
+    {
+        program.Use();
+        geometry.Moving.Opaque.Draw();
+        geometry.Still.Opaque.Draw();
+    }
 
     // While a texel is smaller than a pixel, one filtered tap is soft enough.
     private bool AreTexelsVisible(Camera camera) =>
@@ -91,7 +107,7 @@ internal sealed class MeshPass(GL gl, WorldGeometry geometry) : IDisposable
         program.Set("lampColor", lamp is null ? Color.Black : Shining(lamp));
         program.Set("shadowStrength", sun is null or { Shadows: ShadowKind.None } ? 0f : 1f);
         program.Set("shadowSharpness", sun?.Shadows == ShadowKind.Soft ? 1f : 6f);
-        program.Set("shadowBlur", sun?.Shadows == ShadowKind.Soft && AreTexelsVisible(camera) ? 1.1f / StillMapSide : 0);
+        program.Set("shadowBlur", 1.2f / StillMapSide);
         program.Set("stillMap", 0);
         program.Set("toStillMap", stillShadows.ToMap);
         program.Set("stillTexel", stillShadows.Texel);

@@ -34,19 +34,20 @@ internal static class MeshShaders
         out vec4 pixel;
 
         void main() {
-            // A loop and not a branch: a software rasteriser would pay for the taps of a branch not taken.
-            float still = 0;
-            vec2 offset = vec2(1, 0.4) * shadowBlur;
-            int tap = 0;
-            do {
-                still += textureLod(stillMap, onStillMap + vec3(offset, 0), 0);
-                offset = vec2(-offset.y, offset.x);
-            } while (++tap < 4 && shadowBlur > 0);
-            float sun = still / tap * texture(movingMap, onMovingMap);
+            float still = texture(stillMap, onStillMap);
+        #ifdef BLUR
+            vec3 a = vec3(1, 0.4, 0) * shadowBlur, b = vec3(-0.4, 1, 0) * shadowBlur;
+            still += texture(stillMap, onStillMap + a) + texture(stillMap, onStillMap - a);
+            still = (still + texture(stillMap, onStillMap + b) + texture(stillMap, onStillMap - b)) / 5;
+        #endif
+            float sun = still * texture(movingMap, onMovingMap);
             sun = mix(1, clamp((sun - 0.5) * shadowSharpness + 0.5, 0, 1), shadowStrength);
             pixel = vec4(min(shaded + sunlit * sun, 1) * alpha, alpha);
         }
         """;
+
+    /// <summary>A shader of its own, because a software rasteriser pays for a branch that it does not take.</summary>
+    public const string BlurredSurfaceFragment = "#define BLUR\n" + SurfaceFragment;
 
     /// <summary>For figures, whose triangles are hardly larger than pixels: all the work is done at the corners.</summary>
     public const string FigureVertex = Lighting + """

@@ -68,6 +68,8 @@ internal sealed class WorldGeometry(GL gl) : IDisposable
         Moving.Dispose();
     }
 
+    private static Matrix4x4 Around(Vector3 middle, Vector3 radii) => Matrix4x4.CreateScale(radii) * Matrix4x4.CreateTranslation(middle);
+
     private void Add(MeshView view, in ViewVolume volume)
     {
         Matrix4x4 world = view.Node.WorldMatrix;
@@ -97,7 +99,7 @@ internal sealed class WorldGeometry(GL gl) : IDisposable
             batch.Add(mesh, pose, view.Tint);
 
         if (casts && view.Rig is not null && pixels < ShapedShadowPixels)
-            Moving.Casters.Batch.Add(StandIns.Ball, [Matrix4x4.CreateScale(half * 0.85f) * Matrix4x4.CreateTranslation(middle) * pose[0]], default);
+            Moving.Casters.Batch.Add(StandIns.Ball, [Around(middle, half * 0.85f) * pose[0]], default);
         else if (casts)
             Moving.Casters.Batch.Add(view.Rig is null ? mesh : view.MeshFor(pixels / 3), pose, default);
     }

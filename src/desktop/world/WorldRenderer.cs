@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Pebblemarch.Desktop;
 
-/// <summary>Draws what the main camera sees: shadow maps, then the meshes with smooth edges, then those over the sea and sky.</summary>
+/// <summary>Draws what the main camera sees: shadow maps, then smooth-edged meshes, then those over the sea and sky.</summary>
 public sealed class WorldRenderer : IDisposable
 {
     private readonly GL gl;

@@ -5,7 +5,8 @@ public static class Islands
 {
     private static readonly Lazy<IslandModel>[] Models =
     [
-        new(Meadow.Build), new(Farm.Build), new(Forest.Build), new(Savanna.Build), new(Jungle.Build), new(Snowfield.Build), new(Volcano.Build),
+        new(Meadow.Build), new(Farm.Build), new(Forest.Build), new(Savanna.Build),
+        new(Jungle.Build), new(Snowfield.Build), new(Volcano.Build),
     ];
 
     public static int Count => Models.Length;

@@ -38,7 +38,8 @@ public sealed class IslandTests
         from x in Enumerable.Range(-24, 48)
         from z in Enumerable.Range(-24, 48)
         let spot = new Vector2(x + 0.37f, z + 0.41f) * Step
-        where island.Outline.Where((corner, i) => Weights(default, corner, island.Outline[(i + 1) % island.Outline.Length], spot) != null).Any()
+        let outline = island.Outline
+        where outline.Where((corner, i) => Weights(default, corner, outline[(i + 1) % outline.Length], spot) != null).Any()
         where island.Obstacles.All(obstacle => Vector2.Distance(obstacle.Center, spot) > obstacle.Radius)
         select spot;
 

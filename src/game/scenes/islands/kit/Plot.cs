@@ -100,7 +100,8 @@ internal sealed class Plot
             {
                 Vector3 point = center + Facets.Bearing(i * 137 + clump * 50, MathF.Sqrt(i) * size * 0.9f);
                 var spot = new Vector2(point.X, point.Z);
-                if (terrain.Top.Depth(point) > 0.1f && !obstacles.Concat(bare).Any(c => Vector2.Distance(c.Center, spot) < c.Radius + 0.05f))
+                bool isTaken = obstacles.Concat(bare).Any(other => Vector2.Distance(other.Center, spot) < other.Radius + 0.05f);
+                if (!isTaken && terrain.Top.Depth(point) > 0.1f)
                     Put(prop, point.X, point.Z, size * Facets.Roll(0.8f, 1.2f));
             }
         }

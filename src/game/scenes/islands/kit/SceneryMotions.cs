@@ -5,7 +5,8 @@ internal static class SceneryMotions
     /// <summary>How far one of several evenly staggered bones is through a loop, from 0 to 1.</summary>
     public static float Phase(int bone, int bones, float time, float period) => (time / period + (float)bone / bones) % 1;
 
-    public static SceneryMotion Spin(Vector3 axis, float period) => (_, time) => Matrix4x4.CreateFromAxisAngle(axis, time / period * MathF.Tau);
+    public static SceneryMotion Spin(Vector3 axis, float period) =>
+        (_, time) => Matrix4x4.CreateFromAxisAngle(axis, time / period * MathF.Tau);
 
     public static SceneryMotion Sway(float radians, float period) =>
         (_, time) => Matrix4x4.CreateRotationX(MathF.Sin(time / period * MathF.Tau) * radians);

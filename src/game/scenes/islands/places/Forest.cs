@@ -25,7 +25,8 @@ internal static class Forest
         plot.Rim(Trees.Pine(Paints.Needle), 0.5f, (27, 1.55f, 0.75f), (-56, 1.15f, 0.7f), (-92, 0.45f, 0.55f), (58, 1.25f, 0.6f));
         plot.Rim(Trees.Round(Rust), 0.22f, (43, 1.05f, 0.88f), (-56, 0.35f, 0.85f));
         plot.Rim(Trees.Birch(Paints.Yellow), 0.15f, (-35, 1.25f, 0.85f), (72, 0.9f, 0.65f), (-73, 0.95f, 0.6f));
-        plot.Rim(Plants.Toadstool(Paints.Red), 0.35f, (15, 2.15f, 0.7f), (20, 2.3f, 0.42f), (-24, 2, 0.5f), (222, 0.4f, 0.4f), (226, 0.35f, 0.28f));
+        plot.Rim(Plants.Toadstool(Paints.Red), 0.35f, (15, 2.15f, 0.7f), (20, 2.3f, 0.42f), (-24, 2, 0.5f), (222, 0.4f, 0.4f),
+            (226, 0.35f, 0.28f));
         plot.Rim(Plants.Bush(Paints.Needle, Paints.Violet), 0.6f, (-42, 1.75f, 0.5f), (38, 1.8f, 0.5f), (146, 0.35f, 0.42f));
         plot.Rim(Rocks.Boulder(Paints.Stone, Paints.Leaf), 0.6f, (92, 0.6f, 0.6f), (131, 0.3f, 0.4f));
 

@@ -17,13 +17,14 @@ internal static class Meadow
 
         plot.Put(Lighthouse, 1.25f, 4.55f, 1, solid: 0.85f, yaw: 10);
         plot.Trail(Color.Hex(0xEFDDB0), new(1.1f, 3.55f), new(0.7f, 1.9f), 4, 0.22f);
-        plot.Rim(Trees.Pine(Paints.Needle), 0.5f, (-8, 0.8f, 1.5f), (-22, 0.7f, 1.15f), (-76, 0.45f, 0.85f));
+        plot.Rim(Trees.Pine(Paints.Needle), 0.68f, (-8, 0.8f, 1.5f), (-22, 0.7f, 1.15f), (-76, 0.45f, 0.85f));
         plot.Rim(Trees.Round(Paints.Leaf, Paints.Red), 0.22f, (-42, 0.8f, 1.25f));
         plot.Rim(Trees.Round(Paints.Lime), 0.22f, (32, 0.55f, 0.95f));
         plot.Rim(Trees.Round(Paints.Blossom), 0.22f, (50, 0.75f, 1.15f));
-        plot.Rim(Plants.Bush(Paints.Leaf, Paints.Blossom), 0.6f, (-58, 0.5f, 0.75f), (27, 1.3f, 0.6f), (-27, 1.45f, 0.6f), (72, 0.45f, 0.7f));
+        plot.Rim(Plants.Bush(Paints.Leaf, Paints.Blossom), 0.6f, (-58, 0.5f, 0.75f), (27, 1.3f, 0.6f), (-27, 1.45f, 0.6f),
+            (72, 0.45f, 0.7f));
         plot.Rim(Rocks.Boulder(Paints.Stone), 0.6f, (92, 0.55f, 0.75f));
-        plot.Rim(Plants.Toadstool(Paints.Red), 0.35f, (-96, 0.4f, 0.55f), (-101, 0.3f, 0.36f));
+        plot.Rim(Plants.Toadstool(Paints.Red), 0.55f, (-96, 0.4f, 0.55f), (-101, 0.3f, 0.36f));
         plot.Put(Fixtures.Lantern, 0.2f, 3.7f, 0.9f, solid: 0.1f);
         plot.Fence(Paints.Cream, 212, 250, 5, 0.4f);
 

@@ -15,7 +15,8 @@ internal static class Savanna
             Ground = (Color.Hex(0xF2DC8A), Color.Hex(0xE2C066)),
             Cliff = (Sandstone, Color.Hex(0xBE6742)),
             Sand = Color.Hex(0xFBE7BC),
-            Stain = (point, color) => Color.Lerp(color, Color.Hex(0xA5CB5A), Math.Clamp(1.9f - Vector3.Distance(point, Waterhole) * 0.8f, 0, 1)),
+            Stain = (point, color) =>
+                Color.Lerp(color, Color.Hex(0xA5CB5A), Math.Clamp(1.9f - Vector3.Distance(point, Waterhole) * 0.8f, 0, 1)),
             Fineness = 8,
         })
         { Range = new Coast(3.9f, 3.9f, 4.3f, 4.7f, 4.7f, 4.7f, 4.7f, 4.7f, 4.7f, 4.6f, 4.3f, 3.9f) };
@@ -25,12 +26,13 @@ internal static class Savanna
         plot.Put(Trees.Acacia, 2.6f, 4.7f, 0.55f, y: 0.98f);
         plot.Put(Trees.Baobab, -2.75f, 3.85f, 1.25f, solid: 0.5f);
         plot.Rim(Trees.Acacia, 0.15f, (-60, 0.7f, 0.95f), (-84, 0.5f, 0.65f), (50, 0.45f, 0.95f), (92, 0.5f, 0.62f));
-        plot.Put(Hut, 3.55f, 2.55f, 0.72f, solid: 0.7f, yaw: 35);
-        plot.Put(Hut, 4.2f, 1.35f, 0.56f, solid: 0.7f, yaw: 55);
+        plot.Put(Hut, 3.55f, 2.55f, 0.72f, solid: 0.85f, yaw: 35);
+        plot.Put(Hut, 4.2f, 1.35f, 0.56f, solid: 0.85f, yaw: 55);
         plot.Put(Fixtures.Campfire, 3.3f, 1.55f, 0.36f, solid: 0.6f);
         plot.Rim(Rocks.TermiteMound, 0.45f, (-20, 1.7f, 0.7f), (122, 0.55f, 0.6f), (-68, 1.2f, 0.5f));
         plot.Rim(Rocks.Boulder(Sandstone), 0.6f, (22, 2.05f, 0.55f), (131, 0.4f, 0.42f), (-47, 0.6f, 0.7f), (212, 0.35f, 0.36f));
-        plot.Rim(Plants.Bush(Scrub), 0.6f, (-8, 1.9f, 0.42f), (37, 1.75f, 0.45f), (-48, 1.5f, 0.45f), (108, 0.4f, 0.4f), (-100, 0.4f, 0.4f));
+        plot.Rim(Plants.Bush(Scrub), 0.6f, (-8, 1.9f, 0.42f), (37, 1.75f, 0.45f), (-48, 1.5f, 0.45f), (108, 0.4f, 0.4f),
+            (-100, 0.4f, 0.4f));
         plot.Put(Balloon, -1.35f, 6.2f, 0.62f, y: 1.75f);
 
         plot.Put(Waters.Pond(Color.Hex(0xD9A868), Paints.Water), Waterhole.X, Waterhole.Z, 1.1f, solid: 1, yaw: 10);
@@ -58,7 +60,8 @@ internal static class Savanna
         for (int step = 0; step <= steps; step++)
         {
             float angle = step * MathF.PI / steps, rise = MathF.Sin(angle);
-            Matrix4x4 section = Matrix4x4.CreateRotationZ(angle) * Matrix4x4.CreateTranslation(MathF.Cos(angle) * 1.15f, rise * 1.95f - 0.05f, 0);
+            Matrix4x4 section = Matrix4x4.CreateRotationZ(angle)
+                * Matrix4x4.CreateTranslation(MathF.Cos(angle) * 1.15f, rise * 1.95f - 0.05f, 0);
             Vector3[] ring = [.. f.Ring(7, 0.62f - rise * 0.27f, 0, 0.14f).Select(point => Vector3.Transform(point, section))];
             if (last != null)
                 f.Stitch(last, ring, point => f.Vary(Sandstone.Lighter((int)(point.Y * 2.6f) % 2 * 0.17f), 0.04f));

@@ -30,7 +30,8 @@ internal static class Snowfield
         plot.Trail(Color.Hex(0xBDD4F0), new(1.6f, 2.3f), new(0.9f, 1.1f), 7, 0.07f);
 
         Prop pine = Trees.Pine(Color.Hex(0x2F9480), snowy: true);
-        plot.Rim(pine, 0.5f, (-42, 0.7f, 1.05f), (-53, 0.5f, 0.85f), (-62, 0.9f, 0.62f), (-72, 0.4f, 0.8f), (-84, 0.4f, 0.55f), (-96, 0.35f, 0.42f));
+        plot.Rim(pine, 0.5f, (-42, 0.7f, 1.05f), (-53, 0.5f, 0.85f), (-62, 0.9f, 0.62f), (-72, 0.4f, 0.8f), (-84, 0.4f, 0.55f),
+            (-96, 0.35f, 0.42f));
         plot.Rim(pine, 0.5f, (29, 0.4f, 1.05f), (42, 0.5f, 0.95f), (54, 0.7f, 0.8f), (66, 0.5f, 0.65f), (78, 0.4f, 0.5f));
         plot.Rim(pine, 0.5f, (6, 2.05f, 0.55f), (-22, 2.15f, 0.5f), (-46, 1.6f, 0.5f));
         plot.Rim(Rocks.Crystals(Color.Hex(0x7FD8FF)), 0.35f, (-7, 2.45f, 0.6f), (92, 0.45f, 0.65f), (232, 0.35f, 0.5f), (58, 1.5f, 0.45f));

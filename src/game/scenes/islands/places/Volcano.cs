@@ -15,7 +15,8 @@ internal static class Volcano
             Ground = (Color.Hex(0xA9DD6E), Color.Hex(0x68BB5A)),
             Cliff = (Color.Hex(0x7E7080), Color.Hex(0x60556A)),
             Sand = Color.Hex(0xCDBBC2),
-            Stain = (point, color) => Color.Lerp(color, Ash.Lighter(0.15f), Math.Clamp(4.2f - Vector3.Distance(point, Crater) * 1.25f, 0, 1)),
+            Stain = (point, color) =>
+                Color.Lerp(color, Ash.Lighter(0.15f), Math.Clamp(4.2f - Vector3.Distance(point, Crater) * 1.25f, 0, 1)),
             Fineness = 11,
         })
         { Range = new Coast(3.7f, 4.3f, 4.7f, 4.9f, 4.9f, 4.9f, 4.8f, 4.9f, 4.9f, 4.9f, 4.7f, 4.3f) };
@@ -28,9 +29,12 @@ internal static class Volcano
         plot.Put(Rocks.Mesa(Ash, Paints.Leaf, 1.5f), 2.45f, 5.6f, 0.55f);
         plot.Put(Nest, -3.05f, 3.45f, 0.55f, solid: 0.6f);
         plot.Rim(Trees.Palm(Paints.Leaf), 0.15f, (-33, 0.6f, 0.95f), (-46, 0.45f, 0.8f), (-66, 0.35f, 0.68f), (-90, 0.25f, 0.5f));
-        plot.Rim(Trees.Palm(Paints.Needle), 0.15f, (-56, 0.6f, 0.55f), (33, 0.5f, 0.92f), (43, 0.3f, 0.7f), (62, 0.35f, 0.72f), (82, 0.25f, 0.52f));
-        plot.Rim(Rocks.Crystals(Amethyst), 0.35f, (-27, 1.65f, 0.75f), (28, 1.5f, 0.62f), (71, 0.4f, 0.5f), (228, 0.22f, 0.42f), (138, 0.2f, 0.36f));
-        plot.Rim(Plants.Fern(Paints.Needle), 0.4f, (-42, 0.95f, 0.5f), (55, 0.6f, 0.45f), (-76, 0.3f, 0.45f), (98, 0.2f, 0.4f), (240, 0.2f, 0.36f));
+        plot.Rim(Trees.Palm(Paints.Needle), 0.15f, (-56, 0.6f, 0.55f), (33, 0.5f, 0.92f), (43, 0.3f, 0.7f), (62, 0.35f, 0.72f),
+            (82, 0.25f, 0.52f));
+        plot.Rim(Rocks.Crystals(Amethyst), 0.35f, (-27, 1.65f, 0.75f), (28, 1.5f, 0.62f), (71, 0.4f, 0.5f), (228, 0.22f, 0.42f),
+            (138, 0.2f, 0.36f));
+        plot.Rim(Plants.Fern(Paints.Needle), 0.4f, (-42, 0.95f, 0.5f), (55, 0.6f, 0.45f), (-76, 0.3f, 0.45f), (98, 0.2f, 0.4f),
+            (240, 0.2f, 0.36f));
         plot.Rim(Plants.Bloom(Paints.Red), 0.4f, (-61, 0.8f, 0.36f), (131, 0.2f, 0.32f), (-103, 0.25f, 0.36f));
         plot.Rim(Rocks.Boulder(Paints.Basalt), 0.6f, (3, 3.7f, 0.36f), (-38, 1.1f, 0.45f), (221, 0.2f, 0.3f));
         plot.Rim(Fixtures.Torch, 0.1f, (122, 0.2f, 0.5f), (250, 0.2f, 0.5f));
@@ -52,7 +56,8 @@ internal static class Volcano
     private static void Mountain(Facets f)
     {
         Color rock = Color.Hex(0x8A6F74);
-        f.Crag(15, 0.045f, (2.5f, -0.8f, rock), (2.25f, 0, Paints.Basalt), (1.65f, 0.55f, Ash), (1.15f, 1.25f, rock), (0.82f, 1.9f, rock.Darker(0.12f)),
+        f.Crag(15, 0.045f, (2.5f, -0.8f, rock), (2.25f, 0, Paints.Basalt), (1.65f, 0.55f, Ash), (1.15f, 1.25f, rock),
+            (0.82f, 1.9f, rock.Darker(0.12f)),
             (0.74f, 2.2f, Paints.Basalt), (0.6f, 2.2f, Paints.Basalt.Darker(0.1f)), (0.5f, 2, Paints.Red));
         using (f.Glowing())
         {

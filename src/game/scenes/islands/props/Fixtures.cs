@@ -17,7 +17,8 @@ internal static class Fixtures
     public static void Door(Facets f, Vector3 foot, float height, Color color)
     {
         using Facets.Scope _ = f.At(foot, height);
-        f.Face(color, new(-0.3f, 0, 0), new(-0.3f, 0.72f, 0), new(-0.15f, 0.96f, 0), new(0.15f, 0.96f, 0), new(0.3f, 0.72f, 0), new(0.3f, 0, 0));
+        f.Face(color, new(-0.3f, 0, 0), new(-0.3f, 0.72f, 0), new(-0.15f, 0.96f, 0), new(0.15f, 0.96f, 0), new(0.3f, 0.72f, 0),
+            new(0.3f, 0, 0));
     }
 
     /// <summary>Gables and a roof over a building, from one half of its outline: (distance from the ridge, height), eaves first.</summary>

@@ -43,7 +43,8 @@ internal static class Rocks
         using Facets.Scope glow = f.Glowing(0.45f);
         for (int i = 0; i < 4; i++)
         {
-            using Facets.Scope _ = f.At(Facets.Bearing(i * 120, i == 0 ? 0 : 0.16f), i == 0 ? 1 : f.Roll(0.5f, 0.75f), i * 120, i == 0 ? 4 : 28);
+            using Facets.Scope _ = f.At(Facets.Bearing(i * 120, i == 0 ? 0 : 0.16f), i == 0 ? 1 : f.Roll(0.5f, 0.75f), i * 120,
+                i == 0 ? 4 : 28);
             f.Lathe(f.Vary(color, 0.16f), 5, (0.11f, -0.1f), (0.17f, 0.72f), (0, 1));
         }
     };
@@ -66,6 +67,7 @@ internal static class Rocks
     {
         Color color = f.Pick(Paints.Red.Lighter(0.15f), Paints.Orange, Paints.Blossom);
         for (int arm = 0; arm < 360; arm += 72)
-            f.Face(color, new(0, 0.3f, 0), Facets.Bearing(arm - 36, 0.22f, 0.2f), Facets.Bearing(arm, 0.55f, 0.16f), Facets.Bearing(arm + 36, 0.22f, 0.2f));
+            f.Face(color, new(0, 0.3f, 0), Facets.Bearing(arm - 36, 0.22f, 0.2f), Facets.Bearing(arm, 0.55f, 0.16f),
+                Facets.Bearing(arm + 36, 0.22f, 0.2f));
     }
 }

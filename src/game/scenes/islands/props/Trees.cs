@@ -83,6 +83,7 @@ internal static class Trees
         f.Ball(new(0, 1.8f, 0), new Vector3(0.72f, 0.36f, 0.72f), leaves, 7);
         f.Ball(new(0.42f, 1.45f, 0.1f), new Vector3(0.5f, 0.25f, 0.5f), leaves.Lighter(0.1f));
         for (int i = 0; i < 3; i++)
-            f.Rod(Facets.Bearing(170 + i * 70, 0.52f, 1.7f), Facets.Bearing(170 + i * 70, 0.52f, f.Roll(0.7f, 1.1f)), 0.025f, Paints.Lime, sides: 3);
+            f.Rod(Facets.Bearing(170 + i * 70, 0.52f, 1.7f), Facets.Bearing(170 + i * 70, 0.52f, f.Roll(0.7f, 1.1f)), 0.025f,
+                Paints.Lime, sides: 3);
     }
 }
