@@ -12,7 +12,7 @@ internal struct BatchVertex
     public Vector4 Color;
 }
 
-/// <summary>Meshes posed into world space and joined. A software rasteriser draws one long list far faster than many skinned ones.</summary>
+/// <summary>Meshes posed into world space and joined, so that many take one draw call and no skinning shader.</summary>
 internal sealed class MeshBatch
 {
     private readonly List<BatchVertex> vertices = [];
