@@ -12,8 +12,6 @@ public sealed class SoundPlayer : Component
     private float m_volume = 1;
     private bool m_mute;
 
-    public IReadOnlyList<Voice> Voices => m_audioSources;
-
     /// <summary>Setting it gives every voice this very volume, whatever relative volume it was started with.</summary>
     public float Volume
     {
