@@ -1,0 +1,37 @@
+namespace Pebblemarch.Scenes;
+
+/// <summary>The game's entry point: registers every resource and opens the logo scene.</summary>
+public static class Game
+{
+    public static void Start(Host host)
+    {
+        Runtime.Start(host);
+        RegisterScenes();
+        RegisterAnimals();
+        RegisterPopups();
+        SoundBank.Register();
+        Stage.LoadScene("Logo");
+    }
+
+    private static void RegisterScenes()
+    {
+        Catalog.AddScene("Logo", LogoScene.Build);
+        Catalog.AddScene("Lobby", LobbyScene.Build);
+        Catalog.Add("LogicData/Scene/SceneDataList", () => new SceneDataListObject([new("Logo", []), new("Lobby", ["Initialize"]), new("Game", [])]));
+        Catalog.AddTemplate("SceneTransition/UISceneTransition_Basic", TransitionViews.Basic);
+        Catalog.AddTemplate("SceneTransition/UISceneTransition_FadeInOut", TransitionViews.FadeInOut);
+    }
+
+    private static void RegisterAnimals()
+    {
+        foreach (string prefab in AnimalModels.Names)
+        {
+            Catalog.Add<Sprite>($"Sprites/{prefab}", () => Portraits.Of(prefab));
+        }
+    }
+
+    private static void RegisterPopups()
+    {
+        PopupFrame.Register(UIPopupType.Alert, AlertView.Build);
+    }
+}
