@@ -1,0 +1,29 @@
+namespace Pebblemarch.Board;
+
+/// <summary>The pooled coin and amount of a tap. It is free while it is hidden.</summary>
+public sealed class UITapEffect : Component
+{
+    public const string PlainState = "Tap_Coin";
+    public const string CriticalState = "Tap_Coin_Critical";
+
+    public MotionPlayer animator = null!;
+    public Label text = null!;
+
+    public void Initialize() => EndAnimation();
+
+    public void SetTarget(Node target, Vector3 adjustPosition) => Node.Position = target.Position + adjustPosition;
+
+    public void SetTarget(Vector3 position) => Node.Position = new Vector3(Viewport.FromScreen(position.AsVector2()), 0);
+
+    /// <summary>The text keeps the colour of its template.</summary>
+    public void SetText(string text, Color color, int fontSize) => (this.text.Text, this.text.FontSize) = (text, fontSize);
+
+    public void Play(bool vibration, bool isCritical)
+    {
+        Node.SetActive(true);
+        if (vibration) Vibration.PlayVibratePeek();
+        animator.Play(isCritical ? CriticalState : PlainState);
+    }
+
+    public void EndAnimation() => Node.SetActive(false);
+}
