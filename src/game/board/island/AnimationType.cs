@@ -1,0 +1,3 @@
+namespace Pebblemarch.Board;
+
+public enum AnimationType { Idle, Walk, Run, SpecialAction, Flying }
