@@ -76,7 +76,7 @@ public sealed partial class UILobbyMain
 
     private static void ReportProgress(string step)
     {
-        Runtime.Host.Services.Find<IProgressAnalytics>()?.LogCompleted(step);
+        // PENDING services: the completed-progression event of the second analytics service
         User.LumioLog(step);
     }
 

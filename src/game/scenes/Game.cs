@@ -9,6 +9,8 @@ public static class Game
         RegisterScenes();
         RegisterAnimals();
         RegisterPopups();
+        RewardPopups.Register();
+        PieceViews.Register();
         SoundBank.Register();
         Stage.LoadScene("Logo");
     }
@@ -27,6 +29,7 @@ public static class Game
         foreach (string prefab in AnimalModels.Names)
         {
             Catalog.Add<Sprite>($"Sprites/{prefab}", () => Portraits.Of(prefab));
+            AnimalTemplates.Register(prefab);
         }
     }
 

@@ -17,7 +17,8 @@ public sealed class LogoSceneMaster : Component
         PoolManager.Create();
         SceneManager.Create();
         UserManager.Create();
-        // PENDING services: ADManager, IAPManager
+        ADManager.Create();
+        // PENDING services: IAPManager
         SoundManager.Create();
         GUIManager.Instance.InitializeCurrentSceneData();
         // PENDING services: the second analytics service

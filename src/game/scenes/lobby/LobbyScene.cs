@@ -5,16 +5,24 @@ internal static class LobbyScene
 {
     public static Node[] Build()
     {
-        var master = new LobbySceneMaster();
+        var master = new LobbySceneMaster { audioClipBox = new AudioClipBox() };
+        var main = new UILobbyMain();
+        var island = new IslandSet();
+        Node mainScreen = MainScreenView.Build(main).With(PresentButtonView.Build().Bind(out main.presentButton));
+        main.newFriendButton = mainScreen.Add(new UIRightAdButtom()); // PENDING: the friend offer's look
 
         // Over the screens and under the popups.
         Node effects = Ui.Screen("Canvas (Effects)", 400).Bind(out master.textParent);
-
+        EffectViews.Provide(master);
+        island.Wire(main, effects);
+        island.Wire(master);
         return
         [
             SceneBasics.InterfaceCamera(),
-            SceneBasics.InterfaceRoot(effects),
-            new Node("SceneMaster").Having(master),
+            new Node("Tutorial").Having(new TutorialManager()), // PENDING: the tutorial's overlay
+            island.Root,
+            SceneBasics.InterfaceRoot([mainScreen, .. island.Screens, effects]),
+            new Node("SceneMaster").Having(master, master.audioClipBox),
         ];
     }
 }

@@ -1,0 +1,7 @@
+namespace Pebblemarch.Core;
+
+// PENDING
+public static class LocalNotification
+{
+    public static void CancelAllNotifications() { }
+}

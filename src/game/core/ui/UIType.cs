@@ -1,4 +1,0 @@
-namespace Pebblemarch.Core;
-
-// PENDING
-public enum UIType { LobbyMain, LobbyTop }

@@ -1,0 +1,7 @@
+namespace Pebblemarch.Lobby;
+
+// PENDING
+public sealed partial class UILobbyMain
+{
+    private void ScheduleReminders() { }
+}

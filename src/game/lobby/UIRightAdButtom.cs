@@ -1,0 +1,7 @@
+namespace Pebblemarch.Lobby;
+
+// PENDING
+public sealed class UIRightAdButtom : Component
+{
+    public void Show(AnimalData animalData) { }
+}
