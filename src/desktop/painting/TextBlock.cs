@@ -1,0 +1,114 @@
+using SkiaSharp;
+
+namespace Pebblemarch.Desktop;
+
+/// <summary>A text broken into lines. Its lengths are shares of the font size, so one block serves every scale.</summary>
+public sealed class TextBlock
+{
+    /// <summary>How far accents, tails and outlines may reach outside the block.</summary>
+    public const float Margin = 0.25f;
+
+    private const float FirstLineHeight = 1.1f;
+    private const float LineSpacing = 1.25f;
+    private const float Baseline = 0.9f;
+
+    private readonly Letter[] letters;
+    private readonly List<(int Start, int End, float Width)> lines = [];
+    private readonly float outline;
+
+    /// <summary>Breaks lines that are wider than <paramref name="width"/>. A word that is wider stays whole and widens the block.</summary>
+    public TextBlock(Letter[] letters, float outline, float width)
+    {
+        this.letters = letters;
+        this.outline = outline;
+        float widest = 0;
+        for (int start = 0; start <= letters.Length;)
+        {
+            (int end, int next) = FindBreak(start, width - 2 * outline);
+            float lineWidth = 0;
+            for (int i = start; i < end; i++)
+                lineWidth += letters[i].Advance;
+            lines.Add((start, end, lineWidth));
+            widest = Math.Max(widest, lineWidth);
+            start = next;
+        }
+
+        Size = new Vector2(widest + 2 * outline, FirstLineHeight + (lines.Count - 1) * LineSpacing);
+    }
+
+    public Vector2 Size { get; }
+
+    public IEnumerable<string> Lines =>
+        lines.Select(line => string.Concat(letters[line.Start..line.End].Select(letter => char.ConvertFromUtf32(letter.Character))));
+
+    /// <summary>The largest font size, up to <paramref name="size"/>, at which the block fits a box.</summary>
+    public float SizeWithin(Vector2 box, float size) => Math.Min(size, Math.Min(box.X / Math.Max(Size.X, 0.01f), box.Y / Size.Y));
+
+    /// <summary>Draws the block with its top-left corner at the canvas's origin.</summary>
+    public void Draw(SKCanvas canvas, float fontSize, TextAlign align, SKColor color, SKColor outlineColor)
+    {
+        using var font = new SKFont { Size = fontSize, Subpixel = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+        using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.StrokeAndFill, StrokeJoin = SKStrokeJoin.Round };
+        if (outline > 0)
+            DrawLetters(canvas, font, paint, align, outlineColor, isOutline: true);
+        DrawLetters(canvas, font, paint, align, color, isOutline: false);
+    }
+
+    private void DrawLetters(SKCanvas canvas, SKFont font, SKPaint paint, TextAlign align, SKColor color, bool isOutline)
+    {
+        using var builder = new SKTextBlobBuilder();
+        float fontSize = font.Size;
+        for (int row = 0; row < lines.Count; row++)
+        {
+            (int start, int end, float width) = lines[row];
+            float x = outline + (Size.X - 2 * outline - width) * align.Share();
+            float y = MathF.Round((Baseline + row * LineSpacing) * fontSize);
+            while (start < end)
+            {
+                Letter first = letters[start];
+                int count = 1;
+                while (start + count < end && letters[start + count].Face == first.Face && letters[start + count].Color == first.Color)
+                    count++;
+
+                font.Typeface = first.Face;
+                SKRawRunBuffer<float> run = builder.AllocateRawHorizontalRun(font, count, y);
+                for (int i = 0; i < count; i++, start++)
+                {
+                    run.Glyphs[i] = letters[start].Glyph;
+                    run.Positions[i] = x * fontSize;
+                    x += letters[start].Advance;
+                }
+
+                paint.Color = isOutline ? color : first.Color ?? color;
+                paint.StrokeWidth = (FontBook.WeightOf(first.Face) + (isOutline ? 2 * outline : 0)) * fontSize;
+                using SKTextBlob? blob = builder.Build();
+                canvas.DrawText(blob, 0, 0, paint);
+            }
+        }
+    }
+
+    private (int End, int Next) FindBreak(int start, float width)
+    {
+        float reached = 0;
+        int lastChance = start;
+        for (int i = start; i < letters.Length; i++)
+        {
+            if (letters[i].Character == '\n')
+                return (i, i + 1);
+            if (i > start && letters[i - 1].MayBreakBefore(letters[i]))
+                lastChance = i;
+            reached += letters[i].Advance;
+
+            // The tolerance lets a text fit a box that was sized by measuring it.
+            if (reached > width + 0.001f && lastChance > start && !letters[i].IsSpace)
+            {
+                int end = lastChance;
+                while (end > start && letters[end - 1].IsSpace)
+                    end--;
+                return (end, lastChance);
+            }
+        }
+
+        return (letters.Length, letters.Length + 1);
+    }
+}

@@ -1,0 +1,42 @@
+namespace Pebblemarch.Desktop;
+
+/// <summary>The folder of the player's files, held by one running copy of the game at a time.</summary>
+public sealed class DataFolder : IDisposable
+{
+    private readonly FileStream hold;
+
+    /// <exception cref="StartupException">The folder cannot be written, or another copy holds it.</exception>
+    public DataFolder(string path)
+    {
+        Root = path;
+        try
+        {
+            Root = Directory.CreateDirectory(path).FullName;
+
+            // The system lets go of the lock when the process ends, however it ends.
+            hold = new FileStream(PathOf("lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException exception) when (IsLocked(exception))
+        {
+            throw new StartupException($"another running copy is using the data folder {Root}.", exception);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new StartupException($"the data folder {Root} cannot be written. {exception.Message}", exception);
+        }
+    }
+
+    public static string DefaultRoot => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Pebblemarch");
+
+    public string Root { get; }
+
+    public string PathOf(string name) => Path.Combine(Root, name);
+
+    public void Dispose() => hold.Dispose();
+
+    // A sharing violation on Windows; "would block" on macOS and on Linux.
+    private static bool IsLocked(IOException exception) =>
+        exception.HResult == (OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsMacOS() ? 35 : 11);
+}

@@ -1,0 +1,88 @@
+using Microsoft.Data.Sqlite;
+using SQLitePCL;
+
+namespace Pebblemarch.Desktop;
+
+/// <summary>The save as "save.db" in a folder: one table of keys and values, written one transaction at a time.</summary>
+public sealed partial class SqliteSaveFile(string folder) : ISaveFile, IDisposable
+{
+    private readonly string path = Path.Combine(folder, "save.db");
+    private SqliteConnection? connection;
+
+    // Commits come as often as frames, so they use prepared statements directly: no garbage, and no waiting on a lock.
+    private sqlite3_stmt? upsert;
+    private sqlite3_stmt? delete;
+
+    public bool WasRecovered { get; private set; }
+
+    /// <exception cref="StartupException">The file is out of reach, as opposed to damaged.</exception>
+    public IReadOnlyDictionary<string, object> Load()
+    {
+        Dispose();
+        try
+        {
+            Dictionary<string, object> values = TryOpen() ?? Recover();
+            KeepCopy();
+            Execute("PRAGMA synchronous = NORMAL");
+            raw.sqlite3_prepare_v2(connection!.Handle, "INSERT OR REPLACE INTO settings (key, value) VALUES (?, ?)", out upsert);
+            raw.sqlite3_prepare_v2(connection.Handle, "DELETE FROM settings WHERE key = ?", out delete);
+            return values;
+        }
+        catch (Exception exception) when (exception is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            Dispose();
+            throw new StartupException($"the save {path} cannot be opened. {exception.Message}", exception);
+        }
+    }
+
+    public bool Commit(Dictionary<string, object?> changes, bool durable)
+    {
+        if (connection == null)
+            throw new InvalidOperationException("The save has not been loaded.");
+
+        // With nothing new to write, a checkpoint is what brings the earlier commits to the disk.
+        if (changes.Count == 0)
+            return !durable || Execute("PRAGMA wal_checkpoint(PASSIVE)");
+
+        if (durable)
+            Execute("PRAGMA synchronous = FULL");
+        bool written = Execute("BEGIN IMMEDIATE") && WriteAll(changes) && Execute("COMMIT");
+        if (!written)
+            Execute("ROLLBACK");
+        if (durable)
+            Execute("PRAGMA synchronous = NORMAL");
+        return written;
+    }
+
+    public void Dispose()
+    {
+        upsert?.Dispose();
+        delete?.Dispose();
+        connection?.Dispose();
+        connection = null;
+    }
+
+    private bool Execute(string sql) => raw.sqlite3_exec(connection!.Handle, sql) == raw.SQLITE_OK;
+
+    private bool WriteAll(Dictionary<string, object?> changes)
+    {
+        foreach ((string key, object? value) in changes)
+        {
+            sqlite3_stmt statement = (value == null ? delete : upsert)!;
+            raw.sqlite3_bind_text(statement, 1, key);
+            if (value is long integer)
+                raw.sqlite3_bind_int64(statement, 2, integer);
+            else if (value is double real)
+                raw.sqlite3_bind_double(statement, 2, real);
+            else if (value != null)
+                raw.sqlite3_bind_text(statement, 2, (string)value);
+
+            int result = raw.sqlite3_step(statement);
+            raw.sqlite3_reset(statement);
+            if (result != raw.SQLITE_DONE)
+                return false;
+        }
+
+        return true;
+    }
+}
