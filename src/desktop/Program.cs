@@ -1,1 +1,36 @@
-return 0; // PENDING
+using System.CommandLine;
+
+namespace Pebblemarch.Desktop;
+
+internal static class Program
+{
+    private static int Main(string[] arguments)
+    {
+        var dataDir = new Option<string>("--data-dir")
+        {
+            Description = "The folder that holds the save.",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => DataFolder.DefaultRoot,
+        };
+        Option<Vector2?> size = CommonOptions.Size("The window's size. By default it is fitted to the display.");
+        Option<bool> dev = CommonOptions.Dev();
+
+        var command = new RootCommand("Pebblemarch: merge animals and watch them live on their island.") { dataDir, size, dev };
+        command.SetAction(given =>
+        {
+            try
+            {
+                DesktopGame.Play(given.GetValue(dataDir)!, given.GetValue(size), given.GetValue(dev));
+                return 0;
+            }
+            catch (StartupException failure)
+            {
+                string message = $"Pebblemarch cannot start: {failure.Message.ReplaceLineEndings(" ")}";
+                Console.Error.WriteLine(message);
+                GameWindow.ShowFailure(message);
+                return 1;
+            }
+        });
+        return command.Parse(arguments).Invoke();
+    }
+}

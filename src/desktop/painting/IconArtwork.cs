@@ -18,7 +18,7 @@ internal sealed class IconArtwork(AssetFolder assets, string path) : SpriteArtwo
 
     public override Vector2? Shape => isPrepared ? extent / Math.Max(extent.X, extent.Y) : null;
 
-    public override void Prepare()
+    public override void PrepareFor(float size)
     {
         if (isPrepared)
             return;

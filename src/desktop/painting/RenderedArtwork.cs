@@ -10,13 +10,23 @@ internal sealed class RenderedArtwork(RenderedSprite sprite) : SpriteArtwork
 
     private readonly Lock rendering = new();
     private volatile SKImage? master;
+    private volatile SKImage? kept;
     private Task enlarging = Task.CompletedTask;
 
     public override Vector2? Shape => master != null ? Vector2.One : null;
 
     public override float ReadySize => master?.Width ?? 0;
 
-    public override void Prepare() => PrepareFor(FirstSide);
+    public override int Bytes => master is { } held && held != kept ? held.Width * held.Height * 4 : 0;
+
+    public override void PrepareForGood()
+    {
+        PrepareFor(FirstSide);
+        if (master is { Width: FirstSide } small)
+            kept = small;
+    }
+
+    public override void Forget() => master = kept;
 
     public override void PrepareFor(float size)
     {

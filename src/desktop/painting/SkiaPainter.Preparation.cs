@@ -12,7 +12,7 @@ public sealed partial class SkiaPainter
         {
             typesetter.Fonts.FaceFor('∞', shapes);
             foreach (Sprite sprite in shelf.AllIcons().Concat(expected).TakeWhile(_ => !isDisposed))
-                shelf.Of(sprite).Prepare();
+                shelf.Of(sprite).PrepareForGood();
 
             // The choice of languages shows each in its own letters.
             foreach (string other in (string[])["ko", "ja", "zh-cn", "zh-hk"])

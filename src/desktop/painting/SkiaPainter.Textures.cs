@@ -8,9 +8,11 @@ public sealed partial class SkiaPainter
     private const int LargestFont = 400;
 
     private readonly ArtworkShelf shelf = new(assets);
-    private readonly TextureCache<SpriteArtwork> sprites = new(mostBytes: 24 << 20, mostSets: 400);
+    private readonly TextureCache<SpriteArtwork> sprites = new(mostBytes: 32 << 20, mostSets: 400);
     private readonly TextureCache<TextKey> texts = new(mostBytes: 8 << 20, mostSets: 300);
     private readonly EffectCache<uint, SKColorFilter> tints = new(tint => SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate));
+    private readonly (SpriteArtwork? Artwork, Box Box, int Frame)[] lastPortraits = new (SpriteArtwork?, Box, int)[128];
+    private int portraitsDrawn;
     private string culture = "";
 
     public void DrawText(string text, in TextStyle style, Color color, in Placement placement)
@@ -46,7 +48,9 @@ public sealed partial class SkiaPainter
         SpriteArtwork artwork = shelf.Of(sprite);
         TextureSet set = sprites.Find(artwork) ?? AddPicture(artwork);
         if (IsExact)
-            artwork.Prepare();
+            artwork.PrepareFor(1);
+        if (sprite is RenderedSprite)
+            (artwork, set) = OrPreviousPicture(artwork, set, placement.Box);
         if (artwork.Shape is not { } shape)
             return;
 
@@ -62,10 +66,23 @@ public sealed partial class SkiaPainter
         DrawTexture(texture, corner, side / texture.Size, texture.Size == pixels && pixels < LargestPicture, tint, placement);
     }
 
+    /// <summary>While an animation's next picture is being computed its last one stays up, or the figure would flicker.</summary>
+    private (SpriteArtwork, TextureSet) OrPreviousPicture(SpriteArtwork artwork, TextureSet set, Box box)
+    {
+        int place = portraitsDrawn++ % lastPortraits.Length;
+        (SpriteArtwork? last, Box lastBox, int lastFrame) = lastPortraits[place];
+        if (artwork.Shape == null && lastFrame == frame - 1 && lastBox == box && last != null && sprites.Find(last) is { } lastSet)
+            (artwork, set) = (last, lastSet);
+        lastPortraits[place] = (artwork.Shape == null ? null : artwork, box, frame);
+        return (artwork, set);
+    }
+
+    private static void PrepareSoon(SpriteArtwork artwork) => Task.Run(() => artwork.PrepareFor(1));
+
     private TextureSet AddPicture(SpriteArtwork artwork)
     {
         if (artwork.Shape == null && !IsExact)
-            Task.Run(artwork.Prepare);
+            PrepareSoon(artwork);
         return sprites.Add(artwork, new TextureSet(artwork, surface.Context));
     }
 

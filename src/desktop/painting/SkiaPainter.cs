@@ -5,7 +5,6 @@ namespace Pebblemarch.Desktop;
 /// <summary>Draws the interface with Skia. Plates are drawn as shapes; icons, portraits and text from cached textures.</summary>
 public sealed partial class SkiaPainter(GlSurface surface, Typesetter typesetter, AssetFolder assets) : IPainter, IDisposable
 {
-    private static readonly Vector2 ReferenceSize = new(750, 1334);
     private static readonly SKColor Sea = new(0xFF4FBFE0);
 
     private readonly SKPaint paint = new();
@@ -21,8 +20,9 @@ public sealed partial class SkiaPainter(GlSurface surface, Typesetter typesetter
     public void BeginFrame(int width, int height)
     {
         frame++;
+        portraitsDrawn = 0;
         screen = new Box(Vector2.Zero, new Vector2(width, height));
-        restingScale = Math.Min(width / ReferenceSize.X, height / ReferenceSize.Y);
+        restingScale = Math.Min(width / Viewport.ReferenceSize.X, height / Viewport.ReferenceSize.Y);
         culture = typesetter.InterfaceCulture;
         canvas = surface.CanvasOfSize(width, height);
         canvas.Clear(Sea);
@@ -73,11 +73,6 @@ public sealed partial class SkiaPainter(GlSurface surface, Typesetter typesetter
     private bool Enter(in Placement placement, float alpha)
     {
         if (alpha * placement.Alpha < 1 / 255f || placement.Box.IsEmpty || !(Math.Abs(placement.ToScreen.GetDeterminant()) > 1e-6f))
-            return false;
-
-        // Lips and shadows reach a little outside their box.
-        var reach = new Box(placement.Box.Min - new Vector2(32), placement.Box.Max + new Vector2(32));
-        if (reach.Transformed(placement.ToScreen).Intersect(placement.Clip ?? screen).IsEmpty)
             return false;
 
         SetClip(placement.Clip);

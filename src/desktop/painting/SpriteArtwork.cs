@@ -10,11 +10,15 @@ internal abstract class SpriteArtwork : IArtwork
 
     public virtual float ReadySize => float.PositiveInfinity;
 
-    /// <summary>Prepares what any drawing needs, unless that is done. Blocks, and is safe on any thread.</summary>
-    public abstract void Prepare();
+    public virtual int Bytes => 0;
 
-    /// <summary>Blocks until <see cref="Rasterise"/> can answer for this size.</summary>
-    public virtual void PrepareFor(float size) => Prepare();
+    /// <summary>Blocks until <see cref="Rasterise"/> can answer for this size. Safe on any thread.</summary>
+    public abstract void PrepareFor(float size);
+
+    /// <summary>Prepares the least that any drawing needs, and never forgets it.</summary>
+    public virtual void PrepareForGood() => PrepareFor(1);
+
+    public virtual void Forget() { }
 
     public abstract SKImage? Rasterise(float size);
 }

@@ -14,10 +14,11 @@ internal sealed class TextureSet(IArtwork artwork, GRContext context) : IDisposa
 
     private readonly List<Texture> textures = new(1);
     private List<(float Size, int Since, int Last)>? candidates;
+    private int textureBytes;
 
     public IArtwork Artwork => artwork;
 
-    public int Bytes { get; private set; }
+    public int Bytes => textureBytes + artwork.Bytes;
 
     public int LastFrame { get; private set; }
 
@@ -53,6 +54,7 @@ internal sealed class TextureSet(IArtwork artwork, GRContext context) : IDisposa
     {
         foreach (Texture texture in textures)
             texture.Image.Dispose();
+        artwork.Forget();
     }
 
     // Shrinking looks better than stretching, so any larger texture beats one that would be stretched too far.
@@ -89,12 +91,12 @@ internal sealed class TextureSet(IArtwork artwork, GRContext context) : IDisposa
         if (textures.Count >= MostTextures && textures.MinBy(texture => texture.LastFrame) is { } oldest && oldest.LastFrame < LastFrame - 1)
         {
             textures.Remove(oldest);
-            Bytes -= oldest.Bytes;
+            textureBytes -= oldest.Bytes;
             oldest.Image.Dispose();
         }
 
         textures.Add(new Texture(image, size));
-        Bytes += textures[^1].Bytes;
+        textureBytes += textures[^1].Bytes;
         return textures[^1];
     }
 

@@ -34,6 +34,26 @@ public sealed class DataFolder : IDisposable
 
     public string PathOf(string name) => Path.Combine(Root, name);
 
+    /// <summary>A random name for this installation, made at first need and kept in the folder.</summary>
+    public string InstallationId()
+    {
+        string file = PathOf("installation-id");
+        var id = Guid.NewGuid();
+        try
+        {
+            if (File.Exists(file) && Guid.TryParse(File.ReadAllText(file), out Guid kept))
+                id = kept;
+            else
+                File.WriteAllText(file, id.ToString());
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The installation's id cannot be kept: {exception.Message}");
+        }
+
+        return id.ToString("N");
+    }
+
     public void Dispose() => hold.Dispose();
 
     // A sharing violation on Windows; "would block" on macOS and on Linux.

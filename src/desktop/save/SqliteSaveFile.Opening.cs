@@ -38,7 +38,7 @@ public sealed partial class SqliteSaveFile
         }
         catch (SqliteException exception) when (exception.SqliteErrorCode is raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB or raw.SQLITE_ERROR)
         {
-            Log.Warning($"The save is damaged: {exception.Message}");
+            Warn($"The save is damaged: {exception.Message}");
         }
 
         Dispose();
@@ -55,7 +55,7 @@ public sealed partial class SqliteSaveFile
             if (rows.GetValue(1) is (long or double or string) and var value)
                 values[rows.GetString(0)] = value;
             else
-                Log.Warning($"The saved value of {rows.GetString(0)} is neither a number nor a text, and is ignored.");
+                Warn($"The saved value of {rows.GetString(0)} is neither a number nor a text, and is ignored.");
         }
 
         return values;
@@ -90,7 +90,7 @@ public sealed partial class SqliteSaveFile
                 File.Move(path + suffix, aside + suffix, overwrite: true);
         }
 
-        Log.Warning($"The damaged save is kept as {aside}.");
+        Warn($"The damaged save is kept as {aside}.");
         return aside;
     }
 
@@ -107,9 +107,11 @@ public sealed partial class SqliteSaveFile
         }
         catch (Exception exception) when (exception is SqliteException or IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"No copy of the save could be made: {exception.Message}");
+            Warn($"No copy of the save could be made: {exception.Message}");
         }
     }
+
+    private void Warn(string message) => log?.Invoke(new LogEntry(LogType.Warning, message));
 
     private object? Query(string sql)
     {

@@ -4,7 +4,7 @@ using SQLitePCL;
 namespace Pebblemarch.Desktop;
 
 /// <summary>The save as "save.db" in a folder: one table of keys and values, written one transaction at a time.</summary>
-public sealed partial class SqliteSaveFile(string folder) : ISaveFile, IDisposable
+public sealed partial class SqliteSaveFile(string folder, Action<LogEntry>? log = null) : ISaveFile, IDisposable
 {
     private readonly string path = Path.Combine(folder, "save.db");
     private SqliteConnection? connection;

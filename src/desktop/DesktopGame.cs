@@ -1,0 +1,52 @@
+using System.Diagnostics;
+using Pebblemarch.Scenes;
+
+namespace Pebblemarch.Desktop;
+
+/// <summary>Puts the game together with the real window, save, sound and clock, and runs it until it is closed.</summary>
+internal static class DesktopGame
+{
+    /// <exception cref="StartupException">Something that the game cannot do without is missing.</exception>
+    public static void Play(string dataDir, Vector2? size, bool isDeveloper)
+    {
+        using var signals = new QuitSignals();
+        using var folder = new DataFolder(dataDir);
+
+        // Opening the window is mostly waiting for the driver, so the rest gets ready meanwhile.
+        Task<BuildSettings> settings = Task.Run(() => BuildSettingsFile.Read(BuildSettingsFile.Shipped));
+        var typesetter = new Typesetter(InterfaceCulture.Current);
+        Task.Run(() => typesetter.Fonts.Latin);
+        Task.Run(SQLitePCL.Batteries_V2.Init);
+
+        using var window = new GameWindow(size);
+        using var display = new GameDisplay(window, typesetter, AssetFolder.Shipped);
+        using var speakers = new Speakers();
+        using var save = new SqliteSaveFile(folder.Root, ConsoleLog.Write);
+        var clock = new WallClock();
+        var device = new DesktopDevice(window, folder);
+        var host = new Host
+        {
+            Clock = clock,
+            Random = new Random(Guid.NewGuid().GetHashCode()),
+            Device = device,
+            SaveFile = save,
+            Log = ConsoleLog.Write,
+            Settings = settings.GetAwaiter().GetResult(),
+            TextMeter = typesetter,
+            IsDeveloper = isDeveloper,
+        };
+        if (speakers.Output is { } audio)
+            host.Services.Set(audio);
+
+        Game.Start(host);
+        var loop = new MainLoop(window, display, device, speakers, clock);
+        loop.RunFrame();
+        Log.Info($"First frame after {(clock.GetLocalNow() - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms.");
+        display.PreparePictures();
+        WindowIcon.SetSoon(window);
+
+        while (!signals.IsRaised && !loop.IsClosed && !Runtime.IsQuitRequested)
+            loop.RunFrame();
+        Runtime.Stop();
+    }
+}

@@ -1,0 +1,33 @@
+using Pebblemarch.Scenes;
+
+namespace Pebblemarch.Desktop;
+
+/// <summary>Draws the running game into a window.</summary>
+public sealed class GameDisplay : IDisposable
+{
+    public GameDisplay(GameWindow window, Typesetter typesetter, AssetFolder assets)
+    {
+        Surface = new GlSurface(window.FindFunction);
+        Painter = new SkiaPainter(Surface, typesetter, assets);
+    }
+
+    public GlSurface Surface { get; }
+
+    public SkiaPainter Painter { get; }
+
+    /// <summary>Starts readying every icon and portrait in the background.</summary>
+    public Task PreparePictures() => Painter.Prepare(AnimalModels.Names.Select(name => Portraits.Of(name)));
+
+    public void Draw(Vector2 size)
+    {
+        Painter.BeginFrame((int)size.X, (int)size.Y);
+        Runtime.Draw(Painter);
+        Painter.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        Painter.Dispose();
+        Surface.Dispose();
+    }
+}
