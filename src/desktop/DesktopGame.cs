@@ -14,7 +14,7 @@ internal static class DesktopGame
 
         // Opening the window is mostly waiting for the driver, so the rest gets ready meanwhile.
         Task<BuildSettings> settings = Task.Run(() => BuildSettingsFile.Read(BuildSettingsFile.Shipped));
-        var typesetter = new Typesetter(InterfaceCulture.Current);
+        var typesetter = new Typesetter(GameDisplay.InterfaceCulture);
         Task.Run(() => typesetter.Fonts.Latin);
         Task.Run(SQLitePCL.Batteries_V2.Init);
 

@@ -10,7 +10,7 @@ public sealed class OffscreenDisplay(Vector2 size) : IDisposable
     private GameDisplay? display;
 
     /// <summary>Give this to the driver, so that the game measures text as it will be drawn.</summary>
-    public Typesetter TextMeter { get; } = new(InterfaceCulture.Current);
+    public Typesetter TextMeter { get; } = new(GameDisplay.InterfaceCulture);
 
     /// <summary>Opened at first need, so that a run that draws nothing needs no OpenGL.</summary>
     public GameDisplay Display => display ??= new GameDisplay(window = new GameWindow(size, isOffscreen: true), TextMeter, AssetFolder.Shipped);

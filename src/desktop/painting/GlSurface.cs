@@ -22,9 +22,9 @@ public sealed class GlSurface : IDisposable
         gl = GL.GetApi(findFunction);
 
         // GLX answers for any name, and Skia would then call EGL functions that are not there.
-        functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
-        Context = (functions == null ? null : GRContext.CreateGl(functions))
-            ?? throw new StartupException("the graphics driver lacks parts of OpenGL 3.3.");
+        functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name))
+            ?? throw Unsupported();
+        Context = GRContext.CreateGl(functions) ?? throw Unsupported();
     }
 
     public GRContext Context { get; }
@@ -85,4 +85,6 @@ public sealed class GlSurface : IDisposable
         functions.Dispose();
         gl.Dispose();
     }
+
+    private static StartupException Unsupported() => new("the graphics driver lacks parts of OpenGL 3.3.");
 }

@@ -15,6 +15,9 @@ public sealed class GameDisplay : IDisposable
 
     public SkiaPainter Painter { get; }
 
+    /// <summary>The culture of the language that the player has chosen.</summary>
+    public static string InterfaceCulture() => LogicDataManager.HasInstance ? LogicDataManager.Instance.StringBagStorage.CultureName : "en-us";
+
     /// <summary>Starts readying every icon and portrait in the background.</summary>
     public Task PreparePictures() => Painter.Prepare(AnimalModels.Names.Select(name => Portraits.Of(name)));
 
