@@ -16,5 +16,6 @@ for runtime in "$@"; do
   dotnet publish "$root/src/desktop" -c Release -r "$runtime" --self-contained -o "$out" -v quiet -clp:NoSummary \
     --artifacts-path "$root/artifacts/publishing" -p:PublishReadyToRun=true -p:DebugType=embedded
   find "$out" -name '*.pdb' -delete
+  "$root/scripts/notices.sh" "$out/Pebblemarch.deps.json" >"$out/THIRD-PARTY-NOTICES.txt"
   echo "Published dist/$runtime ($(du -sh "$out" | cut -f1))"
 done

@@ -1,0 +1,82 @@
+using Pebblemarch.Desktop;
+
+namespace Pebblemarch.Tests;
+
+public sealed class ExecutableTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>, IDisposable
+{
+    private readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [LinuxFact]
+    public void The_game_arrives_in_the_lobby_holds_its_folder_and_answers_a_signal_with_a_pause_and_a_quit()
+    {
+        using var game = new GameProcess(display.Name, folder.Root);
+        game.WaitForLog("Scene: Lobby");
+        AssertRefuses(new GameProcess(display.Name, folder.Root), "another running copy");
+
+        game.Signal("TERM");
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Equal(["info: Paused.", "info: Quitting."], game.Log[^2..]);
+        Assert.DoesNotContain(game.Log, line => line.StartsWith("exception") || line.StartsWith("error"));
+        using var save = new SqliteSaveFile(folder.Root);
+        Assert.Contains("StringBagLanguage", save.Load());
+    }
+
+    [LinuxFact]
+    public void Hiding_the_window_pauses_and_showing_it_resumes()
+    {
+        using var game = new GameProcess(display.Name, folder.Root);
+        game.WaitForLog("First frame");
+        string window = display.Xdotool($"search --all --pid {game.Id} --name Pebblemarch");
+        Assert.Contains("540x960", display.Xdotool($"getwindowgeometry {window}"));
+
+        display.Xdotool($"windowunmap {window}");
+        game.WaitForLog("Paused.");
+        display.Xdotool($"windowmap {window}");
+        game.WaitForLog("Resumed.");
+    }
+
+    [LinuxFact]
+    public void Without_a_display_or_a_writable_folder_it_says_so()
+    {
+        AssertRefuses(new GameProcess(null, folder.Root), "no display");
+
+        File.WriteAllText(folder["file"], "");
+        AssertRefuses(new GameProcess(display.Name, folder["file/data"]), "cannot be written");
+    }
+
+    [LinuxFact]
+    public void A_bad_table_ends_the_start_and_leaves_the_save_untouched()
+    {
+        using (var save = new SqliteSaveFile(folder.Root))
+        {
+            save.Load();
+            save.Commit(new() { ["level"] = 3L }, durable: true);
+        }
+
+        byte[] before = File.ReadAllBytes(folder["save.db"]);
+        foreach (string file in Directory.GetFiles(AppContext.BaseDirectory, "*", SearchOption.AllDirectories))
+        {
+            string copy = folder[Path.Combine("game", Path.GetRelativePath(AppContext.BaseDirectory, file))];
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+
+        File.WriteAllText(folder["game/assets/LogicData/Animal.xml"], "<plist><dict>");
+
+        AssertRefuses(new GameProcess(display.Name, folder.Root, folder["game"]), "Animal.xml");
+        Assert.Equal(before, File.ReadAllBytes(folder["save.db"]));
+        Assert.False(File.Exists(folder["save.db-wal"]));
+    }
+
+    private static void AssertRefuses(GameProcess game, string reason)
+    {
+        using (game)
+        {
+            Assert.Equal(1, game.WaitForExit());
+            Assert.Contains(reason, Assert.Single(game.Log, line => !line.StartsWith("info")));
+        }
+    }
+}
