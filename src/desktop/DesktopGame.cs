@@ -39,6 +39,7 @@ internal static class DesktopGame
             host.Services.Set(audio);
 
         Game.Start(host);
+        LifecycleLog.Install();
         var loop = new MainLoop(window, display, device, speakers, clock);
         loop.RunFrame();
         Log.Info($"First frame after {(clock.GetLocalNow() - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms.");

@@ -8,7 +8,7 @@ public sealed class ScriptPlayerTests : IDisposable
     public ScriptPlayerTests()
     {
         var button = new Node("Big Button") { Size = new Vector2(250, 100), AnchoredPosition = new Vector2(0, 300) };
-        button.Add(new Label { Text = "Go" });
+        button.Add(new Label(new TextStyle(30, Color.White)) { Text = "Go" });
         button.Add(new Witness());
         var canvas = new Node("Test") { IsPersistent = true };
         canvas.Add(new Canvas { SortLayer = SortLayer.Overlay });
@@ -58,6 +58,6 @@ public sealed class ScriptPlayerTests : IDisposable
                 Save.SetInt("presses", Save.GetInt("presses") + 1);
         }
 
-        protected override void OnPause() => Save.SetInt("pauses", Save.GetInt("pauses") + 1);
+        protected override void OnPause(bool paused) => Save.SetInt("pauses", Save.GetInt("pauses") + (paused ? 1 : 0));
     }
 }
