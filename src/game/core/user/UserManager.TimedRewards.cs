@@ -6,6 +6,7 @@ public sealed partial class UserManager
     private const float autoSaveLastPlayedTimeDelay = 60;
 
     private float remainingSaveLastPlayedTimeDelay = autoSaveLastPlayedTimeDelay;
+    private bool hasCheckedTimeAway;
 
     /// <summary>Whether the last play time is stored every minute. Off from a pause until the time away has been counted.</summary>
     public bool AutoSaveLastPlayedTime { get; private set; }
@@ -19,17 +20,16 @@ public sealed partial class UserManager
     /// <summary>Offers the gold earned since the last play time, if the player was away long enough.</summary>
     public void CheckOfflineReward()
     {
+        hasCheckedTimeAway = true;
         if (InFirstTutorial)
             return;
 
         if (Save.GetDate(ConstValues.key_lastplaytime) is { } lastPlayed)
         {
             Save.Delete(ConstValues.key_lastplaytime);
-            var global = Tables.Global;
-            double seconds = Math.Min((GameTime.UtcNow - lastPlayed).TotalSeconds, global.OfflineGoldTimeMax * 60f);
-            if (seconds >= global.OfflineRewardEnableTime * 60f && MainScreen is not null)
+            if (RewardSchedule.OfflineSeconds(GameTime.UtcNow - lastPlayed, Tables.Global) is { } seconds && MainScreen is not null)
             {
-                var goldPerSec = BigInteger.FloatMultiplication(GetGoldPerSec(), global.OfflineGoldPercent);
+                var goldPerSec = BigInteger.FloatMultiplication(GetGoldPerSec(), Tables.Global.OfflineGoldPercent);
                 GUIManager.Instance.PopupController.DisplayOfflineRewardPopup(seconds, goldPerSec, null);
             }
         }
@@ -38,25 +38,16 @@ public sealed partial class UserManager
         ResetAutoSaveLastPlayedTimeDelay();
     }
 
-    /// <summary>The reward is first due at 10:00 on the day after the install, then at the first 10:00 after each showing.</summary>
     public void CheckDailyRewardPopup()
     {
         if (InFirstTutorial || Save.GetDate(ConstValues.key_installdate) is not { } installed)
             return;
 
-        var now = GameTime.LocalNow;
-        if (Save.GetDate(ConstValues.key_dailyreward) is { } shown)
-        {
-            int days = shown.Hour < ConstValues.DailyRewardHours ? 0 : 1;
-            if (now - shown.Date < TimeSpan.FromDays(days, ConstValues.DailyRewardHours))
-                return;
-        }
-
-        if (now - installed >= TimeSpan.FromDays(1, ConstValues.DailyRewardHours))
+        if (RewardSchedule.IsDailyRewardDue(GameTime.LocalNow, installed, Save.GetDate(ConstValues.key_dailyreward)))
             GUIManager.Instance.PopupController.DisplayDailyRewardPopup();
     }
 
-    /// <summary>Queues the next select box once its animal is discovered and its hour has passed on a day after the last box.</summary>
+    /// <summary>Queues the next select box if it is due. Boxes on the board, waiting and opened all count as given.</summary>
     public void CheckSelectBox()
     {
         if (InFirstTutorial || MainScreen is not { } screen)
@@ -64,11 +55,8 @@ public sealed partial class UserManager
 
         var boxes = LogicDataManager.Instance.SelectBoxDataStorage.SelectBoxDataList;
         int given = screen.GetSelectBoxCount() + ReservedAnimalDataList.GetSelectBoxCount() + SelectBoxAnimalIDs.Count;
-        if (given >= boxes.Count || LastEnableModelID < boxes[given].MinAnimal)
-            return;
-
         var now = GameTime.LocalNow;
-        if (now - LastSelectBoxDate.Date > TimeSpan.FromDays(1, boxes[given].AppearHour))
+        if (given < boxes.Count && RewardSchedule.IsSelectBoxDue(boxes[given], LastEnableModelID, now, LastSelectBoxDate))
         {
             ReservedAnimalDataList.ReserveSelectBox(boxes[given], true);
             LastSelectBoxDate = now;
@@ -97,6 +85,9 @@ public sealed partial class UserManager
             return;
 
         AutoSaveLastPlayedTime = false;
-        SetLastPlayTime();
+
+        // Leaving at the logo must not wipe out an absence that the lobby has yet to pay for.
+        if (hasCheckedTimeAway || !Save.Has(ConstValues.key_lastplaytime))
+            SetLastPlayTime();
     }
 }
