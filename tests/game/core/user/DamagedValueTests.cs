@@ -1,0 +1,46 @@
+namespace Pebblemarch.Tests;
+
+public class DamagedValueTests
+{
+    [Theory]
+    [InlineData("coin", "12x", "1000")]
+    [InlineData("coin", "", "1000")]
+    [InlineData("coin", 55, "1000")]
+    [InlineData("coin", "-5", "0")]
+    [InlineData("saverewardgold", "1e9", "777")]
+    [InlineData("cash", "many", "10")]
+    [InlineData("cash", -1, "0")]
+    [InlineData("level", 0, "1")]
+    [InlineData("level", 9999, "50")]
+    [InlineData("lastenablemodelid", 31, "30")]
+    [InlineData("lastenablemodelid", int.MinValue, "1")]
+    [InlineData("admergeslotcount", 99, "2")]
+    [InlineData("animalpurchasedcount_1", -4, "0")]
+    [InlineData("passivelevel_2", -1, "1")]
+    [InlineData("goldbonusexpiredtime", "9223372036854775807", "False")]
+    [InlineData("selectboxanimals", ",3,x,999,5", "3 5")]
+    [InlineData("reservedanimal", "not base 64!", "0")]
+    [InlineData("reservedanimal", "/////wE=", "0")]
+    [InlineData("reservedanimal", "AQAAAAAAAA==", "0")]
+    public void OnlyTheDamagedValueFallsBack(string key, object damaged, string expected)
+    {
+        using var game = new GameDriver { Stored = { ["coin"] = "777", ["exp"] = 3, [key] = damaged } }.StartManagers();
+        Assert.Equal(expected, Read(UserManager.Instance, key).ToString());
+        Assert.Equal(3, UserManager.Instance.Exp);
+        Assert.Contains(key, Assert.Single(game.Logged, entry => entry.Type == LogType.Warning).Message);
+    }
+
+    private static object Read(UserManager user, string key) => key switch
+    {
+        "coin" or "saverewardgold" => user.Coin,
+        "cash" => user.Cash,
+        "level" => user.Level,
+        "lastenablemodelid" => user.LastEnableModelID,
+        "admergeslotcount" => user.AdMergeSlotCount,
+        "animalpurchasedcount_1" => user.GetAnimalPurchasedCount(1),
+        "passivelevel_2" => user.passives[PassiveType.GoldPerSec].level,
+        "goldbonusexpiredtime" => user.IsGoldBonusTime(),
+        "selectboxanimals" => string.Join(' ', user.SelectBoxAnimalIDs),
+        _ => user.ReservedAnimalDataList.GetCount(),
+    };
+}
