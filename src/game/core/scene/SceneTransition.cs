@@ -3,7 +3,7 @@ namespace Pebblemarch.Core;
 /// <summary>Covers one scene change, and sends the new scene's master its steps over the second half of the bar.</summary>
 public abstract class SceneTransition : Component
 {
-    public Canvas? canvas;
+    public Canvas canvas = null!;
 
     private IReadOnlyList<string> initializeMethodNames = [];
     private int totalCallCount;
@@ -25,7 +25,7 @@ public abstract class SceneTransition : Component
         Initialize(true, 1);
     }
 
-    public virtual void SetCanvasCamera() => canvas?.Camera = CommonLogic.FindCameraForLayer(Node.Layer);
+    public virtual void SetCanvasCamera() => canvas.Camera = CommonLogic.FindCameraForLayer(Node.Layer);
 
     /// <summary>The progress callback that the scene master gets with every step.</summary>
     public void Initialize(bool done, float progress)
