@@ -34,6 +34,8 @@ public sealed class StringBagStorage : LogicDataStorageBase
 
     public SupportLanguage CurrentSupportedLanguage { get; private set; }
 
+    public string CultureName => Supported[CurrentSupportedLanguage].Culture;
+
     protected override bool HasRecords => false;
 
     public void ChangeLanguage(SupportLanguage language, bool useAssetBundle = false)
@@ -50,7 +52,7 @@ public sealed class StringBagStorage : LogicDataStorageBase
     public bool ContainsKey(string key) => m_stringBag.ContainsKey(key);
 
     public string GetDateTimeCultureStringFormat(string format, DateTime time) =>
-        time.ToString(format, CultureInfo.GetCultureInfo(Supported[CurrentSupportedLanguage].Culture));
+        time.ToString(format, CultureInfo.GetCultureInfo(CultureName));
 
     public override void Load(PList plist) => m_stringBag = plist.Keys.ToDictionary(key => key, plist.GetText);
 
