@@ -31,10 +31,13 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>The save as it is on "disk": what a kill would leave behind. Fill it before a start to begin mid-game.</summary>
     public MemorySave Stored => (MemorySave)SaveFile;
 
+    /// <summary>Puts all static state back to what it was before the first run.</summary>
+    public static void ResetStatics() => Statics.Restore();
+
     /// <summary>Starts the game at the logo, as a new process would.</summary>
     public GameDriver Start()
     {
-        Statics.Restore();
+        ResetStatics();
         failures.Clear();
         ServiceSet services = CreateServices();
         ConfigureServices?.Invoke(services);

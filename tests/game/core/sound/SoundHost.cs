@@ -28,6 +28,7 @@ internal sealed class SoundHost : TimeProvider, IDisposable, IDevice, ISaveFile,
     {
         statics.Restore();
         ServiceSet services = new ServiceSet().Set<IAudioOutput>(this).Set<IVibrator>(this);
+        GameDriver.ResetStatics();
         Runtime.Start(new Host { Clock = this, Random = new(1), Device = this, SaveFile = this, Log = Logged.Add, Services = services });
         SoundBank.Register();
         return SoundManager.Create();
