@@ -96,13 +96,14 @@ public sealed partial class UserManager
     public void UpdateSelectBoxAnimalIDs()
     {
         SelectBoxAnimalIDs.Clear();
-        foreach (string piece in Save.GetText(UserKeys.SelectBoxAnimals, "").Split(',', StringSplitOptions.RemoveEmptyEntries))
+        string[] pieces = Save.GetText(UserKeys.SelectBoxAnimals, "").Split(',', StringSplitOptions.RemoveEmptyEntries);
+        foreach (string piece in pieces)
         {
             if (int.TryParse(piece, CultureInfo.InvariantCulture, out int id) && Tables.Animals.ContainsKey(id))
                 SelectBoxAnimalIDs.Add(id);
-            else
-                Log.Warning($"The saved \"{UserKeys.SelectBoxAnimals}\" names no animal with \"{piece}\"; skipping it.");
         }
+        if (SelectBoxAnimalIDs.Count < pieces.Length)
+            Log.Warning($"The saved \"{UserKeys.SelectBoxAnimals}\" has entries that name no animal; skipping them.");
     }
 
     private static BigInteger SumOverBoard(Func<AnimalData, BigInteger> amountOf)
