@@ -1,0 +1,7 @@
+namespace Pebblemarch.Engine;
+
+/// <summary>A product's price as the store shows it in the player's currency.</summary>
+public sealed record ProductMetadata(decimal LocalizedPrice, string IsoCurrencyCode, string LocalizedPriceString);
+
+/// <summary>A purchase the store has processed: the product's id and kind, its price and the receipt's JSON.</summary>
+public sealed record StorePurchase(string ProductId, bool IsConsumable, ProductMetadata Metadata, string Receipt);
