@@ -10,6 +10,7 @@ internal static class Program
         {
             ScriptVerb.Create(),
             BenchVerb.Create(),
+            SoakVerb.Create(),
         };
 
         try
