@@ -120,13 +120,13 @@ internal static partial class AnimalRecipes
     public static void Rhino(AnimalKit a)
     {
         const uint Hide = 0xA3A5AB, Fold = 0x83858F;
-        a.PortraitTurn = 62;
-        a.Trunk((0, .48, -.18), (.42, .37, .53), Hide).Boxy(.2);
-        a.Skull((0, .78, .32), (.39, .36, .37), Hide);
+        a.PortraitTurn = 54;
+        a.Trunk((0, .48, -.18), (.4, .35, .5), Hide).Boxy(.2);
+        a.Skull((0, .84, .34), (.46, .41, .41), Hide);
         a.Legs(.14, Hide, Hide, Hide, Fold);
         foreach (int forward in (int[])[-26, 8]) a.Body.Stripe(forward, 2.5, 115, Fold);
-        a.Face(38, 12, .88);
-        Ovoid snout = a.Snout(0xB6B8BE, (.27, .2, .27), 0x5C5C68);
+        a.Face(36, 12, .98);
+        Ovoid snout = a.Snout(0xB6B8BE, (.3, .22, .28), 0x5C5C68);
         snout.Tube(Ivory, (0, .08, .13, .125), (0, .28, .29, .08), (0, .54, .32, .015)).Vital();
         a.Head.Spike(0, 26, .13, .07, Ivory, (0, .04, 0));
         a.Ears((.4, .46, -.1), .105, Pink, point: .1);
