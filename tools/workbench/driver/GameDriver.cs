@@ -21,6 +21,13 @@ public sealed partial class GameDriver : IDisposable
     public ITextMeter? TextMeter { get; init; }
     public bool IsDeveloper { get; init; }
 
+    /// <summary>When the doubles' answers come.</summary>
+    public Later Later { get; } = new();
+
+    public FakeAds Ads => field ??= new FakeAds(Later);
+    public FakeStore Store => field ??= new FakeStore(Later);
+    public FakeAnalytics Analytics { get; } = new();
+
     /// <summary>Runs at each start, after the controllable services are in place, to replace or add some.</summary>
     public Action<ServiceSet>? ConfigureServices { get; init; }
 
@@ -39,6 +46,9 @@ public sealed partial class GameDriver : IDisposable
     {
         ResetStatics();
         failures.Clear();
+        Later.Clear();
+        Ads.Restart();
+        Store.Restart();
         ServiceSet services = CreateServices();
         ConfigureServices?.Invoke(services);
         Scenes.Game.Start(new Host
@@ -72,6 +82,7 @@ public sealed partial class GameDriver : IDisposable
         {
             Clock.Advance(TimeSpan.FromTicks(166_667));
             Frames++;
+            Later.Tick();
             Runtime.Step(FrameSeconds);
             ThrowFailures();
             if (Runtime.IsQuitRequested) Quit();
@@ -114,8 +125,8 @@ public sealed partial class GameDriver : IDisposable
 
     private ServiceSet CreateServices()
     {
-        var services = new ServiceSet();
-        return services;
+        return new ServiceSet().Set<IAdMediation>(Ads).Set<IStore>(Store)
+            .Set<IAnalytics>(Analytics).Set<IProgressAnalytics>(Analytics).Set<IAttribution>(Analytics);
     }
 
     private void Record(LogEntry entry)
