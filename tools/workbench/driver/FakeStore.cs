@@ -100,7 +100,9 @@ public sealed class FakeStore(Later later) : IStore, IStoreController, IStoreExt
         string payload = System.Text.Json.JsonSerializer.Serialize(new Dictionary<string, string> { ["json"] = json, ["signature"] = $"signed-{transactions}" });
         string receipt = System.Text.Json.JsonSerializer.Serialize(new Dictionary<string, string>
         {
-            ["Store"] = "Workbench", ["TransactionID"] = $"order-{transactions}", ["Payload"] = payload,
+            ["Store"] = "Workbench",
+            ["TransactionID"] = $"order-{transactions}",
+            ["Payload"] = payload,
         });
         return new StorePurchase(id, Product(id)?.Kind != ProductKind.NonConsumable, Price(id), receipt);
     }
