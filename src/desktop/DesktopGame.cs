@@ -37,6 +37,7 @@ internal static class DesktopGame
         };
         if (speakers.Output is { } audio)
             host.Services.Set(audio);
+        LocalServices.Install(host.Services, folder.Root, clock);
 
         Game.Start(host);
         LifecycleLog.Install();
