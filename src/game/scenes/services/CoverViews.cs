@@ -56,10 +56,10 @@ public static class CoverViews
     /// <summary>A poster of one animal that can be closed once its countdown has run out.</summary>
     public static Node Poster(string prefab, Action onClose, out PosterParts parts)
     {
-        Node root = Card("Interstitial", 700, Tone.Title, "localservices.interstitial.title",
+        Node root = Card("Interstitial", 660, Tone.Title, "localservices.interstitial.title",
             Film(Ui.Rays(520).At(0, 20),
                 Ui.Picture(prefab, Portraits.Of(prefab)).Sized(300).At(0, 20).Having(Sway.Bob(0.05f)),
-                Ui.Localized("localservices.interstitial.poster", Texts.OverSea(40)).Sized(580, 70).At(Anchor.Top, 0, -40),
+                Ui.Localized("localservices.interstitial.poster", Texts.OverSea(40)).Sized(580, 70).At(Anchor.Bottom, 0, 60),
                 Ui.Pill("Countdown", Palette.Shade).Sized(250, 60).At(Anchor.TopRight, -144, -46).Hidden().With(
                     Ui.Text("Text", new TextStyle(28, Color.White)).Stretched(16, 6).Bind(out Label countdown))),
             PopupFrame.CloseButton(onClose).Bind(out Node close));
