@@ -77,10 +77,11 @@ public sealed class LocalStore(string folder, Func<string, StoreListing?> listin
         if (listener is null) return;
         PurchaseProcessingResult result = listener.ProcessPurchase(purchase);
         bool pending = result == PurchaseProcessingResult.Pending;
-        if (pending == wasPending) return;
-        if (pending) Kept.Pending.Add(purchase);
-        else Kept.Pending.RemoveAll(kept => kept.Receipt == purchase.Receipt);
-        if (!pending && !purchase.IsConsumable && !Kept.Owned.Contains(purchase.ProductId)) Kept.Owned.Add(purchase.ProductId);
+        bool owns = !pending && !purchase.IsConsumable && !Kept.Owned.Contains(purchase.ProductId);
+        if (pending == wasPending && !owns) return;
+        if (pending && !wasPending) Kept.Pending.Add(purchase);
+        if (!pending && wasPending) Kept.Pending.RemoveAll(kept => kept.Receipt == purchase.Receipt);
+        if (owns) Kept.Owned.Add(purchase.ProductId);
         Kept.Write(file);
     }
 
@@ -89,13 +90,16 @@ public sealed class LocalStore(string folder, Func<string, StoreListing?> listin
         string transaction = Guid.NewGuid().ToString("N");
         string json = JsonSerializer.Serialize(new Dictionary<string, string>
         {
-            ["orderId"] = transaction, ["productId"] = product.Id, ["developerPayload"] = payload,
+            ["orderId"] = transaction,
+            ["productId"] = product.Id,
+            ["developerPayload"] = payload,
         });
         // Not a secret: a checksum, so that the receipt has the shape of a signed one.
         string signature = Convert.ToBase64String(SHA256.HashData(Encoding.UTF8.GetBytes(json)));
         string receipt = JsonSerializer.Serialize(new Dictionary<string, string>
         {
-            ["Store"] = "Desktop", ["TransactionID"] = transaction,
+            ["Store"] = "Desktop",
+            ["TransactionID"] = transaction,
             ["Payload"] = JsonSerializer.Serialize(new Dictionary<string, string> { ["json"] = json, ["signature"] = signature }),
         });
         return new StorePurchase(product.Id, product.Kind == ProductKind.Consumable, product.Metadata, receipt);
