@@ -14,7 +14,7 @@ public sealed class LocalAds : IAdMediation
     /// <summary>How long "reward earned" shows before the video closes by itself.</summary>
     public const float EarnedSeconds = 1.2f;
 
-    private const int ParadeLength = 6;
+    private const int ParadeLength = 7;
 
     private readonly HashSet<(AdFormat, string)> ready = [];
     private int nextAnimal;
@@ -166,7 +166,7 @@ public sealed class LocalAds : IAdMediation
         /// <summary>Each animal hops across the film in turn, fading in and out at its edges.</summary>
         private void March()
         {
-            const float Gap = 145;
+            const float Gap = 125;
             float line = Parts.Marchers.Count * Gap;
             for (int i = 0; i < Parts.Marchers.Count; i++)
             {
@@ -175,7 +175,7 @@ public sealed class LocalAds : IAdMediation
                 float step = (Seconds * 2.6f + i * 0.7f) * MathF.PI;
                 marcher.At(Anchor.Bottom, x, 150 + 34 * MathF.Abs(MathF.Sin(step)));
                 marcher.LocalAngles = new Vector3(0, 0, 6 * MathF.Sin(2 * step));
-                marcher.Get<Image>()!.Alpha = Math.Clamp((CoverViews.FilmHalfWidth - 30 - MathF.Abs(x)) / 60, 0, 1);
+                marcher.Get<Image>()!.Alpha = Math.Clamp((CoverViews.FilmHalfWidth - 65 - MathF.Abs(x)) / 45, 0, 1);
             }
         }
     }

@@ -38,7 +38,7 @@ public static class CoverViews
     /// <summary>Animals marching across a meadow, a countdown to the reward, and a way out that forfeits it.</summary>
     public static Node Parade(IReadOnlyList<string> prefabs, Action onClose, out ParadeParts parts)
     {
-        List<Node> marchers = [.. prefabs.Select(prefab => Ui.Picture(prefab, Portraits.Of(prefab)).Sized(150))];
+        List<Node> marchers = [.. prefabs.Select(prefab => Ui.Picture(prefab, Portraits.Of(prefab)).Sized(130))];
         Node root = Card("Video", 790, Tone.Video, "localservices.video.title",
             Film(Ui.Box("Marchers").Stretched().With([.. marchers]),
                 Ui.Pill("Countdown", Palette.Shade).Sized(250, 60).At(Anchor.TopRight, -144, -46).With(

@@ -74,6 +74,23 @@ public sealed class AdvertisingTests : IDisposable
         Assert.Equal(2, game.Ads.Calls.Count(call => call == "show RewardedVideo"));
     }
 
+    [Fact]
+    public void AStalledLoadGivesUpTheIndicatorAndShowsTheVideoWhenItArrives()
+    {
+        game.Ads.Loading = Outcome.Stall;
+        game.StartInLobby();
+        ADManager.Instance.ShowRewardedVideo("Slot", success => rewards += success ? 1 : 100, () => closes++, 0);
+        game.Wait(UIIndicator.TimeOutSeconds + 0.5);
+        Assert.False(UIIndicator.IsEnable);
+        Assert.Equal(0, rewards);
+
+        game.Ads.CompleteLoad(AdFormat.RewardedVideo, true);
+        game.Step();
+        Assert.True(game.Ads.IsShowing);
+        game.Wait(game.Ads.WatchSeconds + 0.2);
+        Assert.Equal((1, 1), (rewards, closes));
+    }
+
     [Theory]
     [InlineData(Outcome.Fail, Outcome.Succeed)]
     [InlineData(Outcome.Succeed, Outcome.Fail)]

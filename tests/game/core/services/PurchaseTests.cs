@@ -124,6 +124,18 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Fact]
+    public void ARestoreThatEndsBeforeItsPurchasesArriveGrantsNothingAndLeavesThemWithTheStore()
+    {
+        game.Store.RestoreReportsFirst = true;
+        game.Store.Owned.Add(Vip);
+        game.StartInLobby();
+        int before = User.Cash;
+        Restore();
+        Assert.Equal([(Vip, PurchaseProcessingResult.Pending)], game.Store.Processed);
+        Assert.Equal((before, false), (User.Cash, User.IsVIP));
+    }
+
+    [Fact]
     public void ARestoreBeforeTheStoreStartedFailsAndStartsItAgain()
     {
         game.Store.Starting = Outcome.Fail;
