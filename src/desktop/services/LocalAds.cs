@@ -64,7 +64,8 @@ public sealed class LocalAds : IAdMediation
             InterstitialFailed?.Invoke(adUnit, "No interstitial is loaded.");
             return;
         }
-        Cover(new PosterScreen(this, adUnit), host => CoverViews.Poster(NextAnimals(1)[0], host.Close, out ((PosterScreen)host).Parts));
+        var screen = new PosterScreen(this, adUnit);
+        Cover(CoverViews.Poster(NextAnimals(1)[0], screen.Close, out screen.Parts), screen);
     }
 
     public void DestroyInterstitial(string adUnit) => ready.Remove((AdFormat.Interstitial, adUnit));
@@ -80,12 +81,12 @@ public sealed class LocalAds : IAdMediation
             Runtime.Post(() => RewardedVideoPlayFailed?.Invoke(adUnit, "No video is loaded."));
             return;
         }
-        Cover(new ParadeScreen(this, adUnit), host => CoverViews.Parade(NextAnimals(ParadeLength), host.Close, out ((ParadeScreen)host).Parts));
+        var screen = new ParadeScreen(this, adUnit);
+        Cover(CoverViews.Parade(NextAnimals(ParadeLength), screen.Close, out screen.Parts), screen);
     }
 
-    private static void Cover(CoverScreen screen, Func<CoverScreen, Node> build)
+    private static void Cover(Node view, CoverScreen screen)
     {
-        Node view = build(screen);
         view.IsPersistent = true;
         Stage.Add(view).Add(screen);
         Runtime.Pause(PauseReason.Overlay);
