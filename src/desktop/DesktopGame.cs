@@ -35,6 +35,7 @@ internal static class DesktopGame
             TextMeter = typesetter,
             IsDeveloper = isDeveloper,
         };
+        host.Services.Set<INativeBridge>(new NativeBridge(window));
         if (speakers.Output is { } audio)
             host.Services.Set(audio);
 
