@@ -5,7 +5,7 @@ namespace Pebblemarch.Tests;
 /// <summary>Runs the sound manager on an empty stage, so that nothing else plays, and records what reaches the device.</summary>
 internal sealed class SoundHost : TimeProvider, IDisposable, IDevice, ISaveFile, IAudioOutput, IVibrator
 {
-    private readonly StaticState statics = new(typeof(Runtime).Assembly, typeof(PoolManager).Assembly, typeof(SoundManager).Assembly);
+    private readonly StaticState statics = CleanStatics();
 
     public DateTimeOffset Now { get; set; } = DateTimeOffset.UnixEpoch;
     public Dictionary<string, object> Stored { get; } = [];
@@ -23,6 +23,13 @@ internal sealed class SoundHost : TimeProvider, IDisposable, IDevice, ISaveFile,
     public int TargetFrameRate { get; set; }
     public bool KeepAwake { get; set; }
     public bool WasRecovered => false;
+
+    // Whatever test ran before may have left managers behind, which must not count as the starting state.
+    private static StaticState CleanStatics()
+    {
+        GameDriver.ResetStatics();
+        return new(typeof(Runtime).Assembly, typeof(PoolManager).Assembly, typeof(SoundManager).Assembly);
+    }
 
     public SoundManager Start()
     {
