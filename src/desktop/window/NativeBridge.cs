@@ -7,7 +7,7 @@ namespace Pebblemarch.Desktop;
 
 /// <summary>Answers the bridge's calls on a computer: the locale's country, the clipboard, and an image picked in a file dialog.</summary>
 /// <remarks>A computer has no mobile network and no SIM, so those countries are empty.</remarks>
-internal sealed unsafe class NativeBridge(GameWindow window) : INativeBridge
+public sealed unsafe class NativeBridge(GameWindow window) : INativeBridge
 {
     private NativeAnswers? answers;
 
