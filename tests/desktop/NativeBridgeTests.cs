@@ -1,5 +1,7 @@
 using Pebblemarch.Desktop;
+using Pebblemarch.Scenes;
 using Quorvane.Native;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Pebblemarch.Tests;
@@ -33,6 +35,26 @@ public sealed class NativeBridgeTests
         Assert.Equal(["network ", "sim ", "device KR", "no image"], heard);
         Assert.Equal("please save text", SDL_GetClipboardText());
         SDL_ResetHint(SDL_HINT_FILE_DIALOG_DRIVER);
+    }
+
+    [LinuxFact]
+    public void ThePickedImageShowsOnTheTestObject()
+    {
+        using var screen = new OffscreenDisplay(new Vector2(100, 100));
+        using var game = new GameDriver { TextMeter = screen.TextMeter, Device = new FakeDevice { ScreenSize = new(100, 100) } }.StartManagers();
+        Stage.Add(Ui.Screen("Try Out", 0, SortLayer.Overlay).With(Ui.Picture("RawImage", null).Sized(750, 1334)).Having(new TevoNativePrefab()));
+        game.Step();
+        Assert.Equal(["Test", "SetClipboard", "GetSimCountryIso", "GetNetworkCountryIso", "PickImage"], game.Native.Calls.Select(call => call.Method));
+
+        using (var red = new SKBitmap(8, 8))
+        {
+            red.Erase(new SKColor(220, 30, 40));
+            game.Native.Answer("OnPickImageSuccess", Convert.ToBase64String(red.Encode(SKEncodedImageFormat.Png, 100).ToArray()));
+        }
+        game.Step();
+        Assert.IsType<PictureSprite>(Stage.Find("RawImage")!.Get<Image>()!.Sprite);
+        using SKBitmap frame = screen.Capture();
+        Assert.Equal(new SKColor(220, 30, 40), frame.GetPixel(50, 50));
     }
 
     /// <summary>Sets a variable in SDL's copy of the environment, which SDL reads the locale from, for as long as it lives.</summary>

@@ -18,4 +18,7 @@ public static class TevoNative
         m_instance = m_go.Add(new TevoNativeAndroidInstance());
         m_isInitialized = true;
     }
+
+    /// <summary>A picture of that size from an image file's bytes.</summary>
+    public static PictureSprite LoadImageFromFile(string path, int width, int height) => new(File.ReadAllBytes(path), new Vector2(width, height));
 }

@@ -21,6 +21,9 @@ public sealed class TevoNativeAndroidInstance : TevoNativeInstance
 
     public override void GetDeviceCountryIso() => Call("GetDeviceCountryIso");
 
+    // The Android side has no sharing sheet yet.
+    public override void ShareImage(Sprite image, string message) { }
+
     public override void SetClipboard(string str) => Call("SetClipboard", str);
 
     private void Call(string method, params string[] arguments) => m_javaClass?.CallStatic(m_kJavaClassName, method, arguments);

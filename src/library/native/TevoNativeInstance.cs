@@ -27,6 +27,9 @@ public abstract class TevoNativeInstance : Component
     /// <summary>Asks for the country of the device's language settings.</summary>
     public abstract void GetDeviceCountryIso();
 
+    /// <summary>Offers a picture and a message to the platform's sharing sheet, where it has one.</summary>
+    public abstract void ShareImage(Sprite image, string message);
+
     public abstract void SetClipboard(string str);
 
     public void OnPickImageSuccess(string strData) => OnPickImageSuccessEvent?.Invoke(strData);
