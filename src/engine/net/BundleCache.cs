@@ -19,7 +19,7 @@ public sealed class BundleCache(string root)
             if (BundleNames.HashOf(data) == hash) return data;
             File.Delete(file);
         }
-        catch (IOException failure)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The cached bundle {file} cannot be read: {failure.Message}");
         }

@@ -3,7 +3,8 @@ namespace Pebblemarch.Engine;
 /// <summary>An HTTP request on its way. A routine watches <see cref="IsDone"/> frame by frame; nothing here runs on the main thread.</summary>
 public sealed class WebRequest : IDisposable
 {
-    private static readonly HttpClient Client = new() { Timeout = Timeout.InfiniteTimeSpan };
+    // Its time-out covers the wait for the answer's headers, not the body that follows.
+    private static readonly HttpClient Client = new();
 
     private readonly CancellationTokenSource cancel = new();
     private long received;
@@ -19,7 +20,7 @@ public sealed class WebRequest : IDisposable
     /// <summary>Why it failed: no connection, a status other than 2xx, or an address that is not http or https. Null while running and on success.</summary>
     public string? Error { get; private set; }
 
-    public bool Succeeded => IsDone && Error is null;
+    public bool Succeeded => Completion.IsCompletedSuccessfully && Error is null;
 
     /// <summary>The body, once it has succeeded.</summary>
     public byte[]? Data { get; private set; }
@@ -58,8 +59,9 @@ public sealed class WebRequest : IDisposable
             Interlocked.Exchange(ref expected, ContentLength ?? -1);
             Data = await ReadBody(response.Content).ConfigureAwait(false);
         }
-        catch (Exception failure) when (failure is HttpRequestException or OperationCanceledException or IOException)
+        catch (Exception failure)
         {
+            // Whatever went wrong, the request failed: no exception may pass for a success.
             Error = failure.Message;
         }
     }

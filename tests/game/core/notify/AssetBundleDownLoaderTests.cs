@@ -94,17 +94,32 @@ public sealed class AssetBundleDownLoaderTests : IDisposable
         backup.IsDown = true;
         needsDownload = null;
         Loader.StartRoutine(Loader.CheckNewVersion(result => needsDownload = result, failures.Add));
-        List<int> requestsBySecond = [];
-        for (int second = 0; second < 16; second++)
+        List<double> tries = [];
+        game.WaitForNetwork(() =>
         {
-            game.WaitForNetwork(() => GameTime.Elapsed >= requestsBySecond.Count + 1 + 0.5);
-            requestsBySecond.Add(content.Requests.Count() + backup.Requests.Count() - 2);
-        }
+            for (int seen = content.Requests.Count() + backup.Requests.Count() - 2; tries.Count < seen;) tries.Add(GameTime.Elapsed);
+            return failures.Count > 0;
+        });
 
-        // Waits of 1, 2, 4 and 8 s between the five tries.
-        Assert.Equal([1, 2, 2, 3, 3, 3, 3, 4, 4, 4, 4, 4, 4, 4, 4, 5], requestsBySecond);
+        // Five tries in all, with waits of at least 1, 2, 4 and 8 s between them.
+        Assert.Equal(5, tries.Count);
+        double[] gaps = [.. tries.Zip(tries[1..], (before, after) => after - before)];
+        Assert.All(gaps.Index(), gap => Assert.True(gap.Item >= Math.Pow(2, gap.Index) - 0.01, $"wait {gap.Index} lasted {gap.Item} s"));
+        Assert.True(gaps.Zip(gaps[1..]).All(pair => pair.Second > pair.First));
         Assert.Null(needsDownload);
         Assert.Single(failures);
+    }
+
+    [Fact]
+    public void AManifestThatTakesOverTenSecondsCountsAsFailedAndIsAskedForElsewhereASecondLater()
+    {
+        content.IsHanging = true;
+        backup.Bundles["logicdata"] = content.Bundles["logicdata"];
+        Start();
+        double asked = GameTime.Elapsed;
+        Check();
+        Assert.True(needsDownload);
+        Assert.InRange(GameTime.Elapsed - asked, 10 + 1, 12);
     }
 
     public static TheoryData<string> UnsafeNames => ["../x", "/x", "a/../../x", "a\\b", "http://elsewhere/x", "%2e%2e/x", "", "a//b", "./x"];

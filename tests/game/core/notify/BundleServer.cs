@@ -23,6 +23,9 @@ public sealed class BundleServer : IDisposable
 
     public bool IsDown { get; set; }
 
+    /// <summary>Whether requests are read and never answered.</summary>
+    public bool IsHanging { get; set; }
+
     public IEnumerable<string> Requests => server.Requests;
 
     public static byte[] Zip(params (string Name, string Text)[] entries)
@@ -43,6 +46,7 @@ public sealed class BundleServer : IDisposable
 
     private LoopbackServer.Reply? Answer(string path)
     {
+        if (IsHanging) return null;
         if (IsDown) return new(503, []);
         if (path.StartsWith("/Android/Android?p=", StringComparison.Ordinal))
         {
