@@ -3,8 +3,9 @@ using System.Globalization;
 namespace Pebblemarch.Core;
 
 /// <summary>Fetches content bundles from a server into the bundle cache, keeps the loaded ones by name and hands out their assets.</summary>
-/// <remarks>Nothing in the game sets its addresses or starts it. Failures are retried a few times, ever more slowly, and then
-/// reported: a failure never passes for "nothing to download".</remarks>
+/// <remarks>A server holds, below each base address, "Android/Android": a bundle whose asset "AssetBundleManifest" lists the
+/// others, and "Android/" followed by each bundle's name. Nothing in the game sets the addresses or starts it. Failures are
+/// retried a few times, ever more slowly, and then reported: a failure never passes for "nothing to download".</remarks>
 public sealed partial class AssetBundleDownLoader : TMonoSingleton<AssetBundleDownLoader>
 {
     private const string Folder = "Android/";
