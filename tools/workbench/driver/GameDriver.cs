@@ -20,6 +20,10 @@ public sealed partial class GameDriver : IDisposable
     public BuildSettings Settings { get; init; } = new();
     public ITextMeter? TextMeter { get; init; }
     public bool IsDeveloper { get; init; }
+    public FakeNativeBridge Native { get; init; } = new();
+
+    /// <summary>Where downloaded bundles are kept; none by default.</summary>
+    public BundleCache? Bundles { get; init; }
 
     /// <summary>When the doubles' answers come.</summary>
     public Later Later { get; } = new();
@@ -125,8 +129,11 @@ public sealed partial class GameDriver : IDisposable
 
     private ServiceSet CreateServices()
     {
-        return new ServiceSet().Set<IAdMediation>(Ads).Set<IStore>(Store)
+        var services = new ServiceSet().Set<IAdMediation>(Ads).Set<IStore>(Store)
             .Set<IAnalytics>(Analytics).Set<IProgressAnalytics>(Analytics).Set<IAttribution>(Analytics);
+        services.Set<INativeBridge>(Native);
+        if (Bundles is not null) services.Set(Bundles);
+        return services;
     }
 
     private void Record(LogEntry entry)
