@@ -19,13 +19,14 @@ public enum BodyMotion
 public enum BodyFreeze { None = 0, RotationX = 1, RotationY = 2, RotationZ = 4 }
 
 /// <summary>A rigid box at its node. The game may move the node; the physics then carries on from there.</summary>
-/// <remarks>The box is measured in the node's own units, scaled as the node is when the body is enabled.
+/// <remarks>The box is measured in the node's own units, and follows the node's scale.
 /// Contacts are reported after the step, never in the middle of it.</remarks>
 public sealed class Body : Tracked<Body>
 {
     private RigidBody? rigid;
     private Vector3 placedAt;
     private Quaternion placedAs;
+    private Vector3 shapedAt;
 
     /// <summary>The box's full extents, in the node's own axes.</summary>
     public Vector3 Size { get; init; } = Vector3.One;
@@ -93,9 +94,7 @@ public sealed class Body : Tracked<Body>
     protected override void OnEnabled()
     {
         rigid = PhysicsSpace.Current.Add(this);
-        Vector3 scale = Node.WorldScale;
-        rigid.AddShape(new BoxShape(ToJ(Size * scale)));
-        if (Motion == BodyMotion.Dynamic) rigid.SetMassInertia(Mass);
+        Shape();
         rigid.MotionType = Motion == BodyMotion.Static ? MotionType.Static : MotionType.Dynamic;
         rigid.AllowedMotion = AllowedBy(Freeze);
         rigid.Friction = 0.4f;
@@ -113,6 +112,7 @@ public sealed class Body : Tracked<Body>
     /// <summary>Takes the node's pose if the game has moved it since the last step.</summary>
     internal void BeforeStep()
     {
+        if (Node.WorldScale != shapedAt) Shape();
         if (Node.Position != placedAt || Node.Rotation != placedAs) PlaceFromNode();
     }
 
@@ -122,6 +122,15 @@ public sealed class Body : Tracked<Body>
         Node.Rotation = ToQuaternion(rigid.Orientation);
         Node.Position = ToVector(rigid.Position) - Vector3.Transform(Center * Node.WorldScale, Node.Rotation);
         (placedAt, placedAs) = (Node.Position, Node.Rotation);
+    }
+
+    private void Shape()
+    {
+        shapedAt = Node.WorldScale;
+        rigid!.ClearShapes();
+        rigid.AddShape(new BoxShape(ToJ(Size * shapedAt)));
+        if (Motion == BodyMotion.Dynamic) rigid.SetMassInertia(Mass);
+        PlaceFromNode();
     }
 
     private void PlaceFromNode()

@@ -69,7 +69,8 @@ public sealed partial class GameManager : TMonoSingleton<GameManager>
 
     protected override void OnFrame()
     {
-        CountDown();
+        // The countdown waits for the curtain of the scene change to lift.
+        if (!SceneManager.Instance.IsLoading) CountDown();
         RecycleRoad();
     }
 
@@ -102,6 +103,7 @@ public sealed partial class GameManager : TMonoSingleton<GameManager>
         (EndCount, Boost, createEnd) = (0, false, false);
         UIManager.Instance.OpenGame();
         countTime = CountdownSeconds;
+        UIManager.Instance.SetTimer(countTime);
     }
 
     private void CountDown()

@@ -11,7 +11,7 @@ internal static class RunnerScene
     /// <summary>The chequered line, in the racers' frame.</summary>
     public const float FinishLine = (5 * CourseModels.TileLength + CourseModels.GateZ) / RacerFrameScale;
 
-    private static readonly (float Z, float X)[] Fences = [(22, -2.2f), (48, 2.3f), (57, -1.6f), (84, 0.4f), (92, 2.5f), (116, -2.4f), (124, 1.9f), (128, -1.4f)];
+    private static readonly (float Z, float X)[] Fences = [(22, -2.2f), (48, 2.3f), (57, -1.9f), (84, 0.4f), (92, 2.5f), (116, -2.6f), (124, 2.2f), (128, -2.2f)];
     private static readonly (float Z, float X)[] Crates = [(14, 1.2f), (28, -0.5f), (44, -2.4f), (62, 1.0f), (78, -1.4f), (97, -1.6f), (110, 2.0f), (134, 0.6f)];
 
     public static Node[] Build()
