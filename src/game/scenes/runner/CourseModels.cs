@@ -11,8 +11,9 @@ internal static class CourseModels
 
     private static readonly Color Grass = Color.Hex(0x8FD45E), Meadow = Color.Hex(0x7CC653);
     private static readonly Color Sand = Color.Hex(0xF6E2A8), Cliff = Color.Hex(0xE3C27F);
-    private static readonly Color Track = Color.Hex(0xF1CF8E), TrackEdge = Color.Hex(0xDDB072);
+    private static readonly Color Track = Color.Hex(0xF3D596), TrackEdge = Color.Hex(0xD9A86A);
     private static readonly Color Hedge = Color.Hex(0x4FAE4A);
+    private static readonly Color Rut = Color.Hex(0xEAC27F), Pebble = Color.Hex(0xCFA66B);
 
     public static readonly Lazy<Mesh> Crate = new(BuildCrate);
     public static readonly Lazy<Mesh> Fence = new(BuildFence);
@@ -36,6 +37,10 @@ internal static class CourseModels
         f.Face(Grass, new(-LandHalfWidth, 0, -half), new(-LandHalfWidth, 0, half), new(LandHalfWidth, 0, half), new(LandHalfWidth, 0, -half));
         Strip(f, -TrackHalfWidth - 0.35f, TrackHalfWidth + 0.35f, -half, half, 0.01f, TrackEdge);
         Strip(f, -TrackHalfWidth, TrackHalfWidth, -half, half, 0.02f, Track);
+        foreach (float rut in (ReadOnlySpan<float>)[-2.1f, 2.1f])
+            Strip(f, rut - 0.45f, rut + 0.45f, -half, half, 0.025f, Rut);
+        for (int i = 0; i < 40; i++)
+            f.Disc(new(f.Roll(-TrackHalfWidth + 0.3f, TrackHalfWidth - 0.3f), 0.035f, f.Roll(-half, half)), f.Roll(0.06f, 0.14f), f.Vary(Pebble, 0.06f), 5);
         for (float z = -half + 1.5f; z < half; z += 5)
             Strip(f, -0.14f, 0.14f, z, z + 2.2f, 0.03f, Color.Hex(0xFBF1D8));
         if (isFinish) Checkers(f, GateZ);

@@ -21,8 +21,8 @@ internal static class RunnerHud
             Ui.Pill("Stick", StickShade).Sized(330, 96).Hidden().Bind(out game.joystick.bgImg).With(
                 Ui.Pill("Groove", Palette.DeepSea.WithAlpha(0.25f)).Stretched(40, 38),
                 Ui.Picture("Knob", Tone.Panel.Raised).Sized(96, 104).Bind(out game.joystick.joystickImg))),
-        Progress(game).At(Anchor.Top, 0, -70),
-        Ui.IconButton("Button How To", Tone.Panel, ui.OpenMain, Icons.Named("question"), 76).At(Anchor.TopLeft, 58, -150),
+        Ui.Picture("Progress Plate", Tone.Panel.Raised).Sized(610, 70).At(Anchor.Top, 0, -78).With(Progress(game).At(-14, 4)),
+        Ui.IconButton("Button How To", Tone.Video, ui.OpenMain, Icons.Named("question"), 76).At(Anchor.TopLeft, 58, -170),
         Ui.Text("Boost", Texts.Outlined(64, Tone.Title.Lip), "").Sized(400, 90).At(0, 250).Having(
             new Sway((node, t) => node.SetScale(1 + 0.08f * MathF.Sin(t * 14))), Boosting(game)),
         Ui.Text("Countdown", Texts.OverSea(220)).Sized(400, 260).At(0, 180).Having(Sway.Pulse(0.06f, 1)).Bind(out ui.TimerText),
@@ -37,12 +37,12 @@ internal static class RunnerHud
 
     private static Node Progress(GameManager game)
     {
-        Node bar = Ui.Bar("Progress", Palette.DeepSea.WithAlpha(0.45f), Tone.Confirm.Face, 5).Sized(520, 30);
+        Node bar = Ui.Bar("Progress", Tone.Slot.Lip, Tone.Confirm.Face, 5).Sized(520, 28);
         Node marker = Ui.Picture("Runner", Portraits.Of("Giraffe")).Sized(76);
         Slider slider = bar.Get<Slider>()!;
         return bar.With(
             marker,
-            Ui.Icon(Icons.Named("flag"), 62).At(Anchor.Right, 16, 20)).Having(new Sway((_, _) =>
+            Ui.Icon(Icons.Named("flag"), 58).At(Anchor.Right, 30, 14)).Having(new Sway((_, _) =>
             {
                 float share = game.car is { } car ? car.LocalPosition.Z / RunnerScene.FinishLine : 0;
                 slider.Value = share;

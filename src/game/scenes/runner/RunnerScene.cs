@@ -54,11 +54,12 @@ internal static class RunnerScene
 
     private static Node Obstacles(List<Prototype.Object> placed)
     {
-        Node course = new("Obstacles");
+        ParticleEmitter splinters = Splinters.Emitter();
+        Node course = new Node("Obstacles").With(splinters.Node);
         foreach ((float z, float x) in Fences)
             course.With(Obstacle("Fence", CourseModels.Fence, new Vector3(2.6f, 0.85f, 0.3f), x, z, GameManager.OBJECTTYPE.WALL, placed));
         foreach ((float z, float x) in Crates)
-            course.With(Obstacle("Crate", CourseModels.Crate, new Vector3(0.7f), x, z, GameManager.OBJECTTYPE.BOX, placed));
+            course.With(Obstacle("Crate", CourseModels.Crate, new Vector3(0.7f), x, z, GameManager.OBJECTTYPE.BOX, placed).Having(new Splinters(splinters)));
         return course;
     }
 
