@@ -21,8 +21,6 @@ public sealed class TestUI : Component
 
     private static UserManager User => UserManager.Instance;
 
-    public void DisplayView(bool display) { }
-
     public void Shadow_Hard() => light.Shadows = ShadowKind.Hard;
 
     public void Shadow_None() => light.Shadows = ShadowKind.None;

@@ -22,7 +22,6 @@ public sealed partial class LogMonitor : Component
     public Stack contentLogs = null!;
     public LogData currentLog;
     public List<LogData> logs = [];
-    public bool isLowMemory;
     public bool isDisplaying;
     public bool isShortly = true;
 
@@ -98,7 +97,6 @@ public sealed partial class LogMonitor : Component
 
     private void LowMemoryReceived()
     {
-        isLowMemory = true;
         textLowMemory.Text = "Low Memory!! Low Memory!!";
         textLowMemory.Node.SetActive(true);
         RestartRoutine(LowMemoryRoutine, HideLater(textLowMemory.Node));

@@ -90,6 +90,9 @@ public sealed class RunnerTests : IDisposable
         Assert.Equal(start, Player.LocalPosition.Z);
         game.Wait(2);
         Assert.True(Player.LocalPosition.Z > start);
+        game.WaitUntil(() => finish.IsActive);
+        Assert.Equal(new Vector3(0, 0, 150), finish.LocalPosition);
+        Assert.Single(Runner.RoadPoolList[GameManager.ROADTYPE.END]);
     }
 
     [Theory]

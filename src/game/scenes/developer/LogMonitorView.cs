@@ -3,7 +3,7 @@ namespace Pebblemarch.Scenes;
 /// <summary>The log viewer: a dark sheet with the newest log and the list, its reopen tab and the low-memory notice.</summary>
 internal static class LogMonitorView
 {
-    private static readonly Color Sheet = Color.Hex(0x1E1A3C).WithAlpha(0.9f);
+    private static readonly Color Sheet = Color.Hex(0x1E1A3C).WithAlpha(0.96f);
 
     public static Node Build()
     {
