@@ -119,7 +119,8 @@ public sealed class Car : Component
     {
         rival.isCrash = true;
         Vector3 crash = Game.CrashVector;
-        rival.rigid.AddImpulse(crash with { X = rival.isComMoveRight ? -crash.X : crash.X });
+        // Pushed high on the neck, so that it tumbles as it flies.
+        rival.rigid.AddImpulse(crash with { X = rival.isComMoveRight ? -crash.X : crash.X }, rival.Node.Position + rival.Node.WorldScale.Y * Vector3.UnitY);
         rival.rigid.ColliderEnabled = false;
         rival.Animator.Play(DeathAnimation);
     }

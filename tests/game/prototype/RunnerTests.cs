@@ -35,11 +35,13 @@ public sealed class RunnerTests : IDisposable
         Assert.True(Player.LocalPosition.Z > start + 10);
     }
 
-    [Fact]
-    public void RunningIntoAFenceLosesAndTheResetRunsAgain()
+    [Theory]
+    [InlineData(-2.2f)] // the first fence
+    [InlineData(-6)] // the hedge along the track
+    public void RunningIntoAWallLosesAndTheResetRunsAgain(float lane)
     {
         EnterRunner();
-        Steer(_ => -2.2f, () => !Player.IsActive, 20);
+        Steer(_ => lane, () => !Player.IsActive, 20);
         Assert.Equal(Strings.Get(UIManager.LostKey), Text("Result Text"));
 
         game.Tap("Button Reset");
