@@ -38,6 +38,8 @@ public sealed class Car : Component
 
     public void ResetCar()
     {
+        // A walk past the finish that is still going would end the new run.
+        StopAllRoutines();
         Node.SetActive(true);
         Animator.Speed = Game.AnimationSpeed;
         State = 0;

@@ -77,7 +77,7 @@ public sealed class RunnerTests : IDisposable
     public void DodgingTheFencesReachesTheFinishAndWins()
     {
         EnterRunner();
-        Steer(z => z switch { < 70 => 0.3f, < 100 => -2.0f, _ => 0 }, () => game.Sees("Result Text"), 45);
+        Steer(ThroughTheGaps, () => game.Sees("Result Text"), 45);
         Assert.Equal(Strings.Get(UIManager.WonKey), Text("Result Text"));
         Node finish = Runner.RoadPoolList[GameManager.ROADTYPE.END][0];
         Assert.Equal(new Vector3(0, 0, 150), finish.LocalPosition);
@@ -95,6 +95,19 @@ public sealed class RunnerTests : IDisposable
         game.WaitUntil(() => finish.IsActive);
         Assert.Equal(new Vector3(0, 0, 150), finish.LocalPosition);
         Assert.Single(Runner.RoadPoolList[GameManager.ROADTYPE.END]);
+    }
+
+    [Fact]
+    public void ARaceRestartedOnTheWayPastTheFinishIsNotEndedByIt()
+    {
+        EnterRunner();
+        Steer(ThroughTheGaps, () => Controller.MoveSpeed == 1, 45);
+        game.Tap("Button How To");
+        game.Tap("Button Race");
+        game.Wait(2.5);
+        Assert.False(game.Sees("Result Text"));
+        game.Wait(2);
+        Assert.Equal(Runner.MoveSpeed, Controller.MoveSpeed);
     }
 
     [Theory]
@@ -116,6 +129,8 @@ public sealed class RunnerTests : IDisposable
         Assert.Equal(0, Runner.joystick.GetHorizontalValue());
         Assert.False(Runner.joystick.bgImg.Node.IsActive);
     }
+
+    private static float ThroughTheGaps(float z) => z switch { < 70 => 0.3f, < 100 => -2.0f, _ => 0 };
 
     private void EnterRunner()
     {
