@@ -10,7 +10,7 @@ internal static class DeveloperPanelView
 
     public static Node Build(TestUI panel, LobbySceneMaster master)
     {
-        Node card = Ui.Picture("Card", PopupFrame.Panel).Sized(700, 1120).At(0, -30).With(
+        Node card = Ui.Picture("Card", PopupFrame.Panel).Sized(700, 1030).At(0, -30).With(
             Ui.Picture("Ribbon", Tone.Upgrades.Raised).Sized(420, 92).At(Anchor.Top, 0, -2).With(
                 DevKit.Label("Title", DevKit.OnTone(Tone.Upgrades, 40), "개발자 패널").Stretched(22, 12).At(0, 4)),
             PopupFrame.CloseButton(panel.Close),
