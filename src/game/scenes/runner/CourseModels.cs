@@ -65,8 +65,8 @@ internal static class CourseModels
     {
         var f = new Facets(new Random(3));
         float half = TileLength / 2;
-        for (float z = -half + 0.5f; z < half; z += 1.0f)
-            f.Ball(new(f.Roll(-0.05f, 0.05f), 0.45f, z), new Vector3(0.55f, f.Roll(0.45f, 0.55f), 0.62f), f.Vary(Hedge, 0.06f));
+        for (float z = -half + 0.55f; z < half; z += 1.1f)
+            f.Ball(new(f.Roll(-0.05f, 0.05f), 0.45f, z), new Vector3(0.55f, f.Roll(0.45f, 0.55f), 0.68f), f.Vary(Hedge, 0.06f), 5);
         return f.ToMesh();
     }
 
