@@ -43,7 +43,7 @@ internal static class AnimalTemplates
         return root.Having(ai, new AnimalFit(ai, model, ladderId));
     }
 
-    private static AnimalDetail DetailAt(int level) =>
+    internal static AnimalDetail DetailAt(int level) =>
         level switch { 0 => AnimalDetail.CloseUp, 1 => AnimalDetail.Medium, _ => AnimalDetail.Distant };
 
     private static AnimalSpecialAction? ActionOf(string prefab) =>
