@@ -1,0 +1,169 @@
+using Pebblemarch.Workbench;
+
+namespace Pebblemarch.Tests;
+
+/// <summary>The island's shows, played by pointer: each must end with the lobby taking input again.</summary>
+public sealed class IslandShowTests : IDisposable
+{
+    private const string Buy = "[tObject1]Buttton Purchase Random";
+
+    private readonly GameDriver game = new();
+
+    public static TheoryData<int> IslandChanges => [5, 10, 20, 30, 38, 45];
+
+    private static UILobbyMain Main => UILobbyMain.Current!;
+
+    private static UILobbyTop Top => (UILobbyTop)GUIManager.Instance.GetUI(UIType.LobbyTop)!;
+
+    private static UserManager User => UserManager.Instance;
+
+    private static UIPopupManager Popups => GUIManager.Instance.PopupController;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheFirstRunsIntroRevealsTheFirstAnimalAndHandsTheLobbyOver()
+    {
+        game.StartInLobby();
+        Assert.True(TimelineEvents.IsTimelinePlaying);
+        OpenThePresent();
+        game.WaitUntil(() => !TimelineEvents.IsTimelinePlaying);
+        Assert.Equal([1], AnimalIds());
+        Assert.Equal(0, Popups.GetCurrentEnablePopupCount());
+        TakesInput();
+    }
+
+    [Fact]
+    public void AMergeThatFindsANewKindRevealsItAndThenItsPopup()
+    {
+        game.Veteran(level: 20, newestAnimal: 6).WithBoard(6, 6).StartInLobby();
+        game.Drag(Slot(2), Slot(1));
+        OpenThePresent();
+        game.WaitUntil(() => Popups.GetCurrentPopup(UIPopupType.OpenNewAnimal) is not null);
+        Assert.Contains(7, AnimalIds());
+        ClosePopups();
+        TakesInput();
+    }
+
+    [Fact]
+    public void EachOfTwoWaitingRevealsShowsItsOwnAnimal()
+    {
+        game.Veteran(level: 20, newestAnimal: 8).StartInLobby();
+        int before = AnimalIds().Count;
+        Main.StartNewAnimalTimeline(7);
+        Main.StartNewAnimalTimeline(8);
+        var shown = new List<int>();
+        for (int reveal = 0; reveal < 2; reveal++)
+        {
+            OpenThePresent();
+            game.WaitUntil(() => Popups.GetCurrentPopup(UIPopupType.OpenNewAnimal) is not null);
+            shown.Add(AnimalIds()[^1]);
+            ClosePopups();
+        }
+        Assert.Equal([7, 8], shown);
+        Assert.Equal(before + 2, AnimalIds().Count);
+        TakesInput();
+    }
+
+    [Theory, MemberData(nameof(IslandChanges))]
+    public void ALevelThatOpensAnIslandChangesItOnceTheGaugeIsHeldFull(int level)
+    {
+        game.StartManagers().Kill();
+        int island = Tables.Levels[level - 1].Island;
+        game.Veteran(level: level - 1, newestAnimal: 12).Having(("exp", Tables.Levels[level - 2].Exp - 1)).WithBoard(11, 11).StartInLobby();
+        game.Drag(Slot(2), Slot(1));
+        game.WaitUntil(() => Popups.GetCurrentPopup(UIPopupType.LevelUp) is not null);
+        ClosePopups();
+        game.WaitUntil(() => game.Sees("Hold Area"));
+        Assert.Equal(island - 1, ShownIsland());
+
+        // Released early, the gauge drains and waits; held long enough, it completes.
+        game.Hold(game.PointOf("Hold Area"), 1);
+        game.Wait(1);
+        Assert.True(game.Sees("Hold Area"));
+        game.Hold(game.PointOf("Hold Area"), 4.2);
+        game.WaitUntil(() => !TimelineEvents.IsTimelinePlaying);
+        Assert.Equal(island, ShownIsland());
+        ClosePopups();
+        TakesInput();
+    }
+
+    [Fact]
+    public void TheFreeViewOrbitsAndZoomsAndLeavesTheCameraAsItWas()
+    {
+        game.Veteran(level: 20, newestAnimal: 8).StartInLobby();
+        Camera camera = Top.cam.cam;
+        Vector3 rest = camera.Node.Position;
+        game.Tap("Button View");
+        game.WaitUntil(() => TimelineEvents.IsViewMode && !TimelineEvents.IsTimelinePlaying);
+        Assert.True(game.Sees("Button Leave View"));
+
+        Vector2 middle = game.Device.ScreenSize / 2;
+        game.Drag(middle, middle + new Vector2(200, 0));
+        Assert.NotEqual(rest, camera.Node.Position);
+        float wide = camera.FieldOfView;
+        game.Wheel(3);
+        Assert.True(camera.FieldOfView < wide);
+
+        game.Tap("Button Leave View");
+        game.WaitUntil(() => !TimelineEvents.IsViewMode && !TimelineEvents.IsTimelinePlaying);
+        Assert.Equal(rest, camera.Node.Position);
+        TakesInput();
+    }
+
+    [Fact]
+    public void TheAnimalViewFollowsAnAnimalAndTheBackKeyReturns()
+    {
+        game.Veteran(level: 20, newestAnimal: 8).StartInLobby();
+        Camera camera = Top.cam.cam;
+        Top.PlayAnimalViewMode(8);
+        game.WaitUntil(() => TimelineEvents.IsViewMode && !TimelineEvents.IsTimelinePlaying);
+        game.Wait(3);
+        Node animal = Main.animalParent.Find(Tables.Animals[8].Prefab)!;
+        Vector2 seen = new Vector2(camera.WorldToScreen(animal.Position).X, camera.WorldToScreen(animal.Position).Y) / game.Device.ScreenSize;
+        Assert.InRange(seen.X, 0.3f, 0.7f);
+        Assert.InRange(seen.Y, 0.2f, 0.8f);
+
+        game.Back();
+        game.WaitUntil(() => !TimelineEvents.IsViewMode && !TimelineEvents.IsTimelinePlaying);
+        TakesInput();
+    }
+
+    private static string Slot(int number) => $"[tObject{number}]Plane (Default)";
+
+    private static int ShownIsland() => Main.worldObjectList.FindIndex(island => island.IsActive) + 1;
+
+    private static List<int> AnimalIds() =>
+        [.. Main.animalParent.Children.Select(child => child.Get<AnimalAIComponent>()).OfType<AnimalAIComponent>().Select(ai => ai.id)];
+
+    private void OpenThePresent()
+    {
+        game.WaitUntil(() => game.Sees("Open Present"));
+        game.Tap("Open Present");
+    }
+
+    private void ClosePopups()
+    {
+        game.Wait(1);
+        while (Popups.GetCurrentEnablePopupCount() > 0)
+        {
+            game.WaitUntil(() => game.Sees("Button Cancel") || game.Sees("Button Okay"));
+            game.Tap(game.TryFind("Button Cancel") ?? game.Find("Button Okay"));
+            game.Wait(1.5);
+        }
+    }
+
+    /// <summary>The purchase bar buys again, and a tap on the island earns gold.</summary>
+    private void TakesInput()
+    {
+        game.WaitUntil(() => !Main.IsTimelineHoldOnState() && !TimelineEvents.IsTimelinePlaying);
+        game.Wait(0.5);
+        int pieces = Main.slotController.mergeSlots.Count(slot => slot.slotComponent is not null);
+        game.Tap(Buy);
+        Assert.Equal(pieces + 1, Main.slotController.mergeSlots.Count(slot => slot.slotComponent is not null));
+
+        BigInteger coin = User.Coin;
+        game.Tap(new Vector2(game.Device.ScreenSize.X / 2, game.Device.ScreenSize.Y * 0.72f));
+        Assert.True(User.Coin > coin, $"{User.Coin} after {coin}");
+    }
+}
