@@ -129,6 +129,35 @@ public sealed class IslandShowTests : IDisposable
         TakesInput();
     }
 
+    [Theory]
+    [InlineData(1, 6)]
+    [InlineData(5, 10)]
+    [InlineData(10, 14)]
+    [InlineData(20, 19)]
+    [InlineData(30, 23)]
+    [InlineData(38, 27)]
+    [InlineData(45, 30)]
+    public void EveryAnimalIsLargeEnoughToSeeStandsOutWhenNewestAndKeepsToLand(int level, int newest)
+    {
+        game.Veteran(level, newest).StartInLobby().Wait(3);
+        Camera camera = Top.cam.cam;
+        var heights = Main.animalParent.Children.ToDictionary(animal => animal.Get<AnimalAIComponent>()!.id, animal =>
+        {
+            Node body = animal.Children[0];
+            Vector3 top = animal.Position + Vector3.UnitY * body.Get<MeshView>()!.MeshAt(0).Max.Y * body.WorldScale.Y;
+            return camera.WorldToScreen(top).Y - camera.WorldToScreen(animal.Position).Y;
+        });
+        Assert.All(heights.Values, pixels => Assert.InRange(pixels, 14, 200));
+        Assert.InRange(heights[newest], 40, 200);
+
+        WalkableArea land = WalkableArea.All[^1];
+        for (int second = 0; second < 40; second++)
+        {
+            game.Wait(1);
+            Assert.All(Main.animalParent.Children, animal => Assert.True(land.Contains(new Vector2(animal.Position.X, animal.Position.Z)), animal.Name));
+        }
+    }
+
     private static string Slot(int number) => $"[tObject{number}]Plane (Default)";
 
     private static int ShownIsland() => Main.worldObjectList.FindIndex(island => island.IsActive) + 1;
