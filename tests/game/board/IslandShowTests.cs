@@ -68,13 +68,7 @@ public sealed class IslandShowTests : IDisposable
     [Theory, MemberData(nameof(IslandChanges))]
     public void ALevelThatOpensAnIslandChangesItOnceTheGaugeIsHeldFull(int level)
     {
-        game.StartManagers().Kill();
-        int island = Tables.Levels[level - 1].Island;
-        game.Veteran(level: level - 1, newestAnimal: 12).Having(("exp", Tables.Levels[level - 2].Exp - 1)).WithBoard(11, 11).StartInLobby();
-        game.Drag(Slot(2), Slot(1));
-        game.WaitUntil(() => Popups.GetCurrentPopup(UIPopupType.LevelUp) is not null);
-        ClosePopups();
-        game.WaitUntil(() => game.Sees("Hold Area"));
+        int island = PlayToTheGauge(level);
         Assert.Equal(island - 1, ShownIsland());
 
         // Released early, the gauge drains and waits; held long enough, it completes.
@@ -86,6 +80,17 @@ public sealed class IslandShowTests : IDisposable
         Assert.Equal(island, ShownIsland());
         ClosePopups();
         TakesInput();
+    }
+
+    [Fact]
+    public void ThreeQuickTapsFillTheGaugeWithoutHolding()
+    {
+        PlayToTheGauge(level: 5);
+        for (int tap = 0; tap < 3; tap++) game.Hold(game.PointOf("Hold Area"), 0.3);
+        game.Wait(4.5);
+        Assert.False(game.Sees("Hold Area"));
+        game.WaitUntil(() => !TimelineEvents.IsTimelinePlaying);
+        Assert.Equal(2, ShownIsland());
     }
 
     [Fact]
@@ -158,7 +163,38 @@ public sealed class IslandShowTests : IDisposable
         }
     }
 
+    [Fact]
+    public void TheToonShaderReachesEveryBodyBelowTheNodeButNotItsOwn()
+    {
+        game.Veteran().StartInLobby();
+        AnimalAIComponent animal = Main.animalParent.Children[0].Get<AnimalAIComponent>()!;
+        MeshView body = animal.Node.Find("Body")!.Get<MeshView>()!;
+        var own = new MeshView { MeshAt = body.MeshAt };
+        animal.Node.Add(own);
+
+        animal.ChangeShader(animal.Node);
+        Assert.Null(own.Shader);
+        Assert.Same(animal.toonShader, body.Shader);
+        Mesh modelled = body.MeshAt(0), shaded = body.Shaded(0);
+        Assert.Equal(modelled.Indices, shaded.Indices);
+        Assert.True(shaded.Vertices.Average(vertex => vertex.Normal.Y) > modelled.Vertices.Average(vertex => Vector3.Normalize(vertex.Normal).Y) + 0.1f);
+        game.Step();
+    }
+
     private static string Slot(int number) => $"[tObject{number}]Plane (Default)";
+
+    /// <summary>Merges into the level, closes its popup, and waits for the gauge. Returns the level's island.</summary>
+    private int PlayToTheGauge(int level)
+    {
+        game.StartManagers().Kill();
+        int island = Tables.Levels[level - 1].Island;
+        game.Veteran(level: level - 1, newestAnimal: 12).Having(("exp", Tables.Levels[level - 2].Exp - 1)).WithBoard(11, 11).StartInLobby();
+        game.Drag(Slot(2), Slot(1));
+        game.WaitUntil(() => Popups.GetCurrentPopup(UIPopupType.LevelUp) is not null);
+        ClosePopups();
+        game.WaitUntil(() => game.Sees("Hold Area"));
+        return island;
+    }
 
     private static int ShownIsland() => Main.worldObjectList.FindIndex(island => island.IsActive) + 1;
 

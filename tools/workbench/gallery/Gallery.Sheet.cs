@@ -12,6 +12,7 @@ internal sealed partial class Gallery
     {
         using GameDriver game = Driver(display, language, Noon).Veteran().Start();
         Settle(game);
+        game.Wait(4); // for the toasts of what greeted the player to go
         AnimalData[] animals = [.. Tables.Animals.Values.OrderBy(animal => animal.ID)];
         int rows = (animals.Length + Columns - 1) / Columns;
         Node sheet = Ui.Screen("Animal Sheet", 5000).With(Ui.Backdrop("Paper", Tone.Panel.Face));
@@ -27,6 +28,6 @@ internal sealed partial class Gallery
 
     private static Node Card(AnimalData animal) => Ui.Picture($"Card {animal.ID}", Tone.Slot.Raised).Sized(CardWidth, CardHeight).With(
         Ui.Icon(Portraits.Of(animal.Prefab), 84).At(0, 14),
-        Ui.Text("Number", Texts.Caption, $"{animal.ID}").Sized(40, 22).At(Anchor.TopLeft, 22, -12),
+        Ui.Text("Number", Texts.Ink(15) with { Color = Palette.SoftInk }, $"{animal.ID}").Sized(34, 18).At(Anchor.TopLeft, 20, -11),
         Ui.Text("Name", Texts.Ink(17), Strings.Get(animal.Name)).Sized(CardWidth - 8, 26).At(0, -44));
 }
