@@ -10,6 +10,8 @@ internal static class Program
         {
             ScriptVerb.Create(),
             GalleryVerb.Create(),
+            BenchVerb.Create(),
+            SoakVerb.Create(),
         };
 
         try
