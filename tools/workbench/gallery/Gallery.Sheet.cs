@@ -12,7 +12,6 @@ internal sealed partial class Gallery
     {
         using GameDriver game = Driver(display, language, Noon).Veteran().Start();
         Settle(game);
-        game.Wait(4); // for the toasts of what greeted the player to go
         AnimalData[] animals = [.. Tables.Animals.Values.OrderBy(animal => animal.ID)];
         int rows = (animals.Length + Columns - 1) / Columns;
         Node sheet = Ui.Screen("Animal Sheet", 5000).With(Ui.Backdrop("Paper", Tone.Panel.Face));

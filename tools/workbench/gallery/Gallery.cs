@@ -87,6 +87,7 @@ internal sealed partial class Gallery(string folder, Vector2 size, TextWriter ou
         game.WaitUntil(() => SceneManager.Instance is { CurrentScene: SceneType.Lobby, IsLoading: false });
         game.Wait(1.5);
         for (int tries = 0; tries < 5 && Popups.GetCurrentEnablePopupCount() > 0; tries++) Back(game);
+        game.Wait(3.5); // for the toasts of what was paid to go
     }
 
     /// <summary>Closes the popups on top by their own buttons, as a player would.</summary>
@@ -136,6 +137,13 @@ internal sealed partial class Gallery(string folder, Vector2 size, TextWriter ou
             game.Tap("Button Leave View");
             game.WaitUntil(() => !TimelineEvents.IsViewMode && !TimelineEvents.IsTimelinePlaying);
 
+            // The animal list's view button, which is not on this screen.
+            ((UILobbyTop)GUIManager.Instance.GetUI(UIType.LobbyTop)!).PlayAnimalViewMode(12);
+            game.Wait(3);
+            Shot(display, $"{code}/screen-animal-view.png");
+            game.Back();
+            game.WaitUntil(() => !TimelineEvents.IsViewMode && !TimelineEvents.IsTimelinePlaying);
+
             UserManager.Instance.Exp = Tables.Levels[level - 1].Exp - 1;
             game.Drag(Slot(2), Slot(1));
             game.WaitUntil(() => Popups.GetCurrentPopup(UIPopupType.LevelUp) is not null);
@@ -173,8 +181,9 @@ internal sealed partial class Gallery(string folder, Vector2 size, TextWriter ou
             }
         }
 
-        Reveal(display, 1, islandLevels[0] + 1, 6);
-        Reveal(display, islandLevels.Length, islandLevels[^1], 29);
+        // On the first island the newest animal is small, on the last the largest: the close-up must suit both and all between.
+        for (int island = 1; island <= islandLevels.Length; island++)
+            Reveal(display, island, islandLevels[island - 1] + 1, island == islandLevels.Length ? 29 : 2 + 4 * island);
     }
 
     /// <summary>A merge that finds a new kind, from the present's fall to the newcomer's pose.</summary>
