@@ -21,7 +21,8 @@ internal sealed partial class Gallery
             string[] names = Displays.GetValueOrDefault(kind) ?? [$"Display{kind}Popup"];
             foreach (string name in names)
             {
-                string file = names.Length == 1 ? $"{code}/popup-{kind}.png" : $"{code}/popup-{kind}-{name["Display".Length..^"Popup".Length]}.png";
+                // The first way of opening a kind names its picture; any other way is added to the name.
+                string file = name == names[0] ? $"{code}/popup-{kind}.png" : $"{code}/popup-{kind}-{name["Display".Length..^"Popup".Length]}.png";
                 if (typeof(UIPopupManager).GetMethod(name) is not { } operation)
                 {
                     output.WriteLine($"{file}: skipped, the popup manager has no {name} yet");
