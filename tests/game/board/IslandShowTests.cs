@@ -163,6 +163,30 @@ public sealed class IslandShowTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(2, 6)]
+    [InlineData(6, 10)]
+    [InlineData(11, 14)]
+    [InlineData(21, 18)]
+    [InlineData(31, 22)]
+    [InlineData(39, 26)]
+    [InlineData(45, 29)]
+    public void ThePresentAndTheAnimalFromItFillTheCloseUpOnEveryIsland(int level, int newest)
+    {
+        game.Veteran(level, newest).WithBoard(newest, newest).StartInLobby();
+        Camera camera = Top.cam.cam;
+        game.Drag(Slot(2), Slot(1));
+        OpenThePresent();
+        game.Step(); // the tap
+        (Vector2 low, Vector2 high) = OnScreen(camera, Main.animal3DBox.Node);
+        Assert.InRange((high.Y - low.Y) / game.Device.ScreenSize.Y, 0.15f, 0.6f);
+
+        game.WaitUntil(() => AnimalIds().Contains(newest + 1));
+        game.Wait(1);
+        (low, high) = OnScreen(camera, Main.animalParent.Children[^1]);
+        Assert.InRange((high.Y - low.Y) / game.Device.ScreenSize.Y, 0.12f, 0.6f);
+    }
+
     [Fact]
     public void TheToonShaderReachesEveryBodyBelowTheNodeButNotItsOwn()
     {
@@ -194,6 +218,25 @@ public sealed class IslandShowTests : IDisposable
         ClosePopups();
         game.WaitUntil(() => game.Sees("Hold Area"));
         return island;
+    }
+
+    /// <summary>The screen rectangle of everything drawn below a node; it fails if any of it is off the screen.</summary>
+    private (Vector2 Low, Vector2 High) OnScreen(Camera camera, Node node)
+    {
+        var corners = new List<Vector2>();
+        foreach (Node part in node.Subtree().Where(part => part.IsLive && part.Get<MeshView>() is not null))
+        {
+            Mesh mesh = part.Get<MeshView>()!.MeshAt(0);
+            for (int corner = 0; corner < 8; corner++)
+            {
+                var point = new Vector3((corner & 1) == 0 ? mesh.Min.X : mesh.Max.X, (corner & 2) == 0 ? mesh.Min.Y : mesh.Max.Y, (corner & 4) == 0 ? mesh.Min.Z : mesh.Max.Z);
+                Vector3 seen = camera.WorldToScreen(Vector3.Transform(point, part.WorldMatrix));
+                corners.Add(new Vector2(seen.X, seen.Y));
+            }
+        }
+        Vector2 low = corners.Aggregate(Vector2.Min), high = corners.Aggregate(Vector2.Max);
+        Assert.True(low.X >= 0 && low.Y >= 0 && high.X <= game.Device.ScreenSize.X && high.Y <= game.Device.ScreenSize.Y, $"{node.Name} spans {low} to {high}");
+        return (low, high);
     }
 
     private static int ShownIsland() => Main.worldObjectList.FindIndex(island => island.IsActive) + 1;
