@@ -26,7 +26,7 @@ internal sealed partial class Gallery
     }
 
     private static Node Card(AnimalData animal) => Ui.Picture($"Card {animal.ID}", Tone.Slot.Raised).Sized(CardWidth, CardHeight).With(
-        Ui.Icon(Portraits.Of(animal.Prefab), 84).At(0, 14),
-        Ui.Text("Number", Texts.Ink(15) with { Color = Palette.SoftInk }, $"{animal.ID}").Sized(34, 18).At(Anchor.TopLeft, 20, -11),
+        Ui.Icon(Portraits.Of(animal.Prefab), 78).At(4, 8),
+        Ui.Text("Number", Texts.Ink(15) with { Color = Palette.SoftInk }, $"{animal.ID}").Sized(34, 18).At(Anchor.TopLeft, 19, -10),
         Ui.Text("Name", Texts.Ink(17), Strings.Get(animal.Name)).Sized(CardWidth - 8, 26).At(0, -44));
 }
