@@ -104,11 +104,25 @@ public sealed class IslandShowTests : IDisposable
         Assert.True(game.Sees("Button Leave View"));
 
         Vector2 middle = game.Device.ScreenSize / 2;
+        int taps = 0;
+        LobbyBackgroundCameraController.TapEvent += _ => taps++;
+        game.Tap(middle);
+        Assert.Equal(0, taps);
         game.Drag(middle, middle + new Vector2(200, 0));
         Assert.NotEqual(rest, camera.Node.Position);
+
+        // The pitch stops at the zenith's side and at the horizon's, and the roll stays level.
+        foreach ((float rise, float pitch) in new[] { (350f, 0f), (-350f, 50f) })
+        {
+            for (int drag = 0; drag < 3; drag++) game.Drag(middle - new Vector2(0, rise / 2), middle + new Vector2(60, rise / 2));
+            Assert.Equal(pitch, camera.Node.LocalAngles.X, 0.01f);
+            Assert.Equal(0, camera.Node.LocalAngles.Z, 0.01f);
+        }
         float wide = camera.FieldOfView;
         game.Wheel(3);
         Assert.True(camera.FieldOfView < wide);
+        for (int turn = 0; turn < 20; turn++) game.Wheel(10);
+        Assert.Equal(20, camera.FieldOfView, 0.001f);
 
         game.Tap("Button Leave View");
         game.WaitUntil(() => !TimelineEvents.IsViewMode && !TimelineEvents.IsTimelinePlaying);
