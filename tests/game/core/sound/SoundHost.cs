@@ -37,6 +37,7 @@ internal sealed class SoundHost : TimeProvider, IDisposable, IDevice, ISaveFile,
         Assert.DoesNotContain(Logged, entry => entry.Type == LogType.Exception);
     }
 
+    // The driver's record of the statics was taken before any game ran; one taken now might already hold a game's leftovers.
     public void Dispose() => GameDriver.ResetStatics();
 
     public override DateTimeOffset GetUtcNow() => Now;
