@@ -28,18 +28,32 @@ internal sealed partial class Gallery
                     output.WriteLine($"{file}: skipped, the popup manager has no {name} yet");
                     continue;
                 }
-                using GameDriver game = Player(display, language, 20, 12, Noon).Start();
-                Settle(game);
-                operation.Invoke(Popups, [.. operation.GetParameters().Select(Sample)]);
-                game.Wait(3.5);
-                if (Popups.GetCurrentEnablePopupCount() == 0)
+                try
                 {
-                    output.WriteLine($"{file}: skipped, {name} opens nothing yet");
-                    continue;
+                    ShootPopup(display, language, file, operation);
                 }
-                Shot(display, file);
+                catch (Exception failure) when (failure is DriverException or TargetInvocationException)
+                {
+                    // One broken popup should not hide the others; the run still fails at the end.
+                    failures.Add($"{file}: {(failure.InnerException ?? failure).Message}");
+                    output.WriteLine($"{file}: failed");
+                }
             }
         }
+    }
+
+    private void ShootPopup(OffscreenDisplay display, SupportLanguage language, string file, MethodInfo operation)
+    {
+        using GameDriver game = Player(display, language, 20, 12, Noon).Start();
+        Settle(game);
+        operation.Invoke(Popups, [.. operation.GetParameters().Select(Sample)]);
+        game.Wait(3.5);
+        if (Popups.GetCurrentEnablePopupCount() == 0)
+        {
+            output.WriteLine($"{file}: skipped, {operation.Name} opens nothing yet");
+            return;
+        }
+        Shot(display, file);
     }
 
     /// <summary>An argument that a caller in the game might pass, chosen by the parameter's type and name.</summary>

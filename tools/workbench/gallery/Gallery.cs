@@ -18,12 +18,12 @@ internal sealed partial class Gallery(string folder, Vector2 size, TextWriter ou
         (SupportLanguage.kChineseSC, "sc"), (SupportLanguage.kChineseTC, "tc"),
     ];
 
+    private readonly List<string> failures = [];
+
     /// <summary>The first level of each island, from the shipped table.</summary>
     private int[] islandLevels = [];
 
     private static UIPopupManager Popups => GUIManager.Instance.PopupController;
-
-    private static UILobbyMain Main => UILobbyMain.Current!;
 
     public void Make()
     {
@@ -44,6 +44,8 @@ internal sealed partial class Gallery(string folder, Vector2 size, TextWriter ou
         {
             foreach ((SupportLanguage language, string code) in Languages) AnimalSheet(display, language, code);
         }
+
+        if (failures.Count > 0) throw new DriverException($"{failures.Count} pictures failed:\n{string.Join('\n', failures)}");
     }
 
     private static string Slot(int number) => $"[tObject{number}]Plane (Default)";
