@@ -72,10 +72,14 @@ public sealed class IslandShowTests : IDisposable
         Assert.Equal(island - 1, ShownIsland());
 
         // Released early, the gauge drains and waits; held long enough, it completes.
+        Slider bar = Main.changeIslandTouchUI.slider;
         game.Hold(game.PointOf("Hold Area"), 1);
+        Assert.Equal(0.25f, bar.Value, 0.02f);
         game.Wait(1);
+        Assert.True(bar.Value <= 0 && game.Sees("Hold Area"));
+        game.Hold(game.PointOf("Hold Area"), 3.8);
         Assert.True(game.Sees("Hold Area"));
-        game.Hold(game.PointOf("Hold Area"), 4.2);
+        game.Hold(game.PointOf("Hold Area"), 0.4);
         game.WaitUntil(() => !TimelineEvents.IsTimelinePlaying);
         Assert.Equal(island, ShownIsland());
         ClosePopups();
