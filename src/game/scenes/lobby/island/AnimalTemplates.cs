@@ -29,6 +29,7 @@ internal static class AnimalTemplates
             changeOffsetSpeed = 0.35f,
             minimumIdleDuration = 1.5f,
             maximumIdleDuration = 5,
+            toonShader = ToonShader.Instance,
         };
 
         var animator = new MotionPlayer();
