@@ -19,6 +19,7 @@ public sealed partial class GameDriver : IDisposable
     public AssetFolder Assets { get; init; } = AssetFolder.Shipped;
     public BuildSettings Settings { get; init; } = new();
     public ITextMeter? TextMeter { get; init; }
+    public FakeNotifications Notifications { get; } = new();
     public bool IsDeveloper { get; init; }
 
     /// <summary>Runs at each start, after the controllable services are in place, to replace or add some.</summary>
@@ -115,6 +116,7 @@ public sealed partial class GameDriver : IDisposable
     private ServiceSet CreateServices()
     {
         var services = new ServiceSet();
+        services.Set<ILocalNotifications>(Notifications);
         return services;
     }
 

@@ -23,7 +23,7 @@ public sealed class LogoSceneMaster : Component
         GUIManager.Instance.InitializeCurrentSceneData();
         // PENDING services: the second analytics service
         Runtime.Host.Device.TargetFrameRate = 60;
-        // PENDING tutorial: LocalNotification.CancelAllNotifications();
+        LocalNotification.CancelAllNotifications();
         GameTime.Scale = 1;
         StartRoutine(ShowLogo());
     }

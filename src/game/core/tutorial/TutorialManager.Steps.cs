@@ -95,6 +95,15 @@ public sealed partial class TutorialManager
         }
     }
 
+    // A show or a popup that comes up over a step would wait for input that the dim keeps from it: the step makes way and comes back.
+    private void SetAsideWhileHeldBack()
+    {
+        if (beforeParents.Count == 0 || !IsStepHeldBack) return;
+        DisplayTutorial(false, false);
+        TutorialType step = shownStep;
+        holdOnTutorialAction = () => PlayStep(step);
+    }
+
     /// <summary>A step whose goal the board already shows, after a restart.</summary>
     private static bool IsAlreadyDone(TutorialType step) => step switch
     {

@@ -47,7 +47,9 @@ public sealed partial class TutorialManager : TMonoSingleton<TutorialManager>
 
     private static UIPopupManager Popups => GUIManager.Instance.PopupController;
 
-    private static bool IsStepHeldBack => Popups.GetCurrentEnablePopupCount() > 0 || TimelineEvents.IsTimelinePlaying;
+    // Shows that are queued hold back the buttons that a step points to, so the step waits for them too.
+    private static bool IsStepHeldBack =>
+        Popups.GetCurrentEnablePopupCount() > 0 || TimelineEvents.IsTimelinePlaying || UILobbyMain.Current?.IsTimelineHoldOnState() == true;
 
     /// <summary>The first purchases and merges, and the title after them, are not all done yet.</summary>
     public bool IsStartTutorial() => ClearedTutorialType < TutorialType.Step7_Title;
@@ -117,6 +119,7 @@ public sealed partial class TutorialManager : TMonoSingleton<TutorialManager>
 
     protected override void OnFrame()
     {
+        SetAsideWhileHeldBack();
         if (holdOnTutorialAction is not { } waiting || IsStepHeldBack) return;
         holdOnTutorialAction = null;
         waiting();
@@ -152,8 +155,12 @@ public sealed partial class TutorialManager : TMonoSingleton<TutorialManager>
             case TutorialType.Step1_PurchaseAnimal: Finish(TutorialType.Step2_MergeAnimals); break;
             case TutorialType.Step4_PurchaseAnimal: Clear(TutorialType.Step5_MergeAnimals, TutorialType.Step6_MergeAnimals); break;
 
-            // The title waits for the level-up that this merge completes.
-            case TutorialType.Step5_MergeAnimals: Finish(TutorialType.Step6_MergeAnimals); break;
+            // The title waits for the level-up that this merge completes. Experience lost to a crash on the way may leave the
+            // level short of it, and the purchase button is held until the title: then the title comes without it.
+            case TutorialType.Step5_MergeAnimals:
+                Finish(TutorialType.Step6_MergeAnimals);
+                if (!User.CheckWillLevelUp()) CheckAndPlayTutorials();
+                break;
         }
     }
 
