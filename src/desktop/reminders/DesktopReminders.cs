@@ -4,7 +4,7 @@ namespace Pebblemarch.Desktop;
 /// Keeps the game's reminders until they fall due and then shows them on the desktop. The game schedules them as it is minimised and
 /// cancels them as it comes back, and they go with the process, so none shows after the game has quit.
 /// </summary>
-internal sealed class DesktopReminders(TimeProvider clock, FreedesktopNotifications? desktop) : ILocalNotifications, IDisposable
+public sealed class DesktopReminders(TimeProvider clock, IDesktopNotifier? desktop) : ILocalNotifications, IDisposable
 {
     private readonly Lock gate = new();
     private readonly Dictionary<int, ITimer> waiting = [];
@@ -39,7 +39,7 @@ internal sealed class DesktopReminders(TimeProvider clock, FreedesktopNotificati
             foreach (ITimer timer in waiting.Values) timer.Dispose();
             waiting.Clear();
         }
-        desktop?.CloseShown();
+        _ = desktop?.CloseShown();
     }
 
     public void Dispose()
@@ -55,6 +55,6 @@ internal sealed class DesktopReminders(TimeProvider clock, FreedesktopNotificati
             if (!waiting.Remove(id, out ITimer? timer)) return;
             timer.Dispose();
         }
-        desktop?.Show(notice.Title, notice.Text);
+        _ = desktop?.Show(notice.Title, notice.Text);
     }
 }

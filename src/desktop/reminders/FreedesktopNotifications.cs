@@ -6,7 +6,7 @@ namespace Pebblemarch.Desktop;
 /// Shows notifications through the desktop's notification service on the session bus. Without a session bus, or without the
 /// service, nothing shows and nothing is reported: a reminder is never worth an error.
 /// </summary>
-internal sealed class FreedesktopNotifications : IDisposable
+public sealed class FreedesktopNotifications(string? address) : IDesktopNotifier
 {
     private const string Service = "org.freedesktop.Notifications";
     private const string ServicePath = "/org/freedesktop/Notifications";
@@ -14,14 +14,16 @@ internal sealed class FreedesktopNotifications : IDisposable
     // How long a reminder stays on the screen, in milliseconds; the service keeps it in its list after that.
     private const int ShownFor = 10_000;
 
-    private readonly Lazy<Task<DBusConnection?>> connection = new(Connect);
+    private readonly Lazy<Task<DBusConnection?>> connection = new(() => Connect(address));
+
+    /// <summary>On the session bus of the desktop that the game runs on, if it has one.</summary>
+    public FreedesktopNotifications() : this(DBusAddress.Session) { }
     private readonly Lock gate = new();
     private readonly List<uint> shown = [];
 
-    public void Show(string title, string text) => _ = ShowAsync(title, text);
+    public Task Show(string title, string text) => ShowAsync(title, text);
 
-    /// <summary>Takes back the reminders that are still on the screen or in the desktop's list.</summary>
-    public void CloseShown()
+    public Task CloseShown()
     {
         uint[] ids;
         lock (gate)
@@ -29,7 +31,7 @@ internal sealed class FreedesktopNotifications : IDisposable
             ids = [.. shown];
             shown.Clear();
         }
-        foreach (uint id in ids) _ = CloseAsync(id);
+        return Task.WhenAll(ids.Select(CloseAsync));
     }
 
     public void Dispose()
@@ -37,9 +39,9 @@ internal sealed class FreedesktopNotifications : IDisposable
         if (connection.IsValueCreated && connection.Value is { IsCompletedSuccessfully: true, Result: { } bus }) bus.Dispose();
     }
 
-    private static async Task<DBusConnection?> Connect()
+    private static async Task<DBusConnection?> Connect(string? address)
     {
-        if (DBusAddress.Session is not { } address) return null;
+        if (address is null) return null;
         var bus = new DBusConnection(address);
         try
         {
