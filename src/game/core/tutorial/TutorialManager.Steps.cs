@@ -133,13 +133,13 @@ public sealed partial class TutorialManager
     }
 
     // A merge step never blocks the game: it first makes its pair, by a merge of smaller animals or by a purchase,
-    // and with a full board it is left out.
+    // and when neither can be done it is left out.
     private void HelpWith(TutorialType step)
     {
         isHelping = true;
         List<Node> smaller = SlotsHolding(1, animalsOnly: true);
         if (step == TutorialType.Step6_MergeAnimals && smaller.Count == 2) Show(smaller, "tutorial.mergeagain", at => (at[1], at[0]), isDown: false);
-        else if (UILobbyMain.Current?.slotController.GetNextEmptySlot() is not null) ShowPress(PurchaseButtonName, PressFrom, PressTo, "tutorial.buymore");
+        else if (CanBuyAnimal()) ShowPress(PurchaseButtonName, PressFrom, PressTo, "tutorial.buymore");
         else
         {
             (isHelping, IsTutorial) = (false, false);
@@ -172,6 +172,13 @@ public sealed partial class TutorialManager
         hint.SetActive(true);
         float top = targets.Max(target => CentreOf(target).Y + target.Rect.Size.Y / 2);
         hint.AnchoredPosition = new Vector2(0, top + gap + hint.Size.Y / 2);
+    }
+
+    private static bool CanBuyAnimal()
+    {
+        if (UILobbyMain.Current?.slotController.GetNextEmptySlot() is null) return false;
+        int offer = User.PurchaseButtonModelID;
+        return PriceRule.For(offer, User.LastEnableModelID) != Payment.Gold || User.GetDiscountedPriceGold(offer) <= User.Coin;
     }
 
     /// <summary>A target's middle in the tutorial parent's space, whose origin is its middle.</summary>

@@ -210,5 +210,6 @@ public sealed partial class TutorialManager : TMonoSingleton<TutorialManager>
     {
         (holdOnTutorialAction, IsTutorial) = (null, false);
         DisplayTutorial(false, false);
+        canvas.Camera = CommonLogic.FindCameraForLayer(canvas.Node.Layer);
     }
 }

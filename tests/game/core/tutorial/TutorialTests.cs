@@ -135,10 +135,12 @@ public sealed class TutorialTests : IDisposable
         Assert.Contains(3, Enumerable.Range(1, 6).Select(Slot));
     }
 
-    [Fact]
-    public void AFullBoardWithoutAPairLeavesTheMergeStepsOut()
+    [Theory]
+    [InlineData(new[] { 1, 2, 4, 5, 6, 6 }, "5000")] // no room for another chick
+    [InlineData(new[] { 1, 2, 0, 0, 6, 6 }, "0")] // no gold for one
+    public void AMergeStepThatCannotMakeItsPairIsLeftOut(int[] board, string gold)
     {
-        game.Veteran(level: 1, newestAnimal: 6).WithBoard(1, 2, 4, 5, 6, 6).Having(("clearedtutorialtype", 4)).StartInLobby();
+        game.Veteran(level: 1, newestAnimal: 6).WithBoard(board).Having(("clearedtutorialtype", 4), ("coin", gold)).StartInLobby();
         game.Wait(1);
         Assert.Equal((TutorialType.Step6_MergeAnimals, false), (Tutorial.ClearedTutorialType, Tutorial.IsTutorial));
 
