@@ -25,6 +25,7 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal([.. Steps(TutorialType.Step1_PurchaseAnimal, TutorialType.Step7_Title)], FollowTheHand(TutorialType.Step7_Title));
         Assert.Equal((2, 3), (User.Level, User.GetAnimalPurchasedCount(1)));
         Assert.Equal(3, Slot(1));
+        game.WaitUntil(() => game.Sees("Button Present"), Tables.Global.GiftBoxAdsAppearCycle + 5);
 
         // Much later play, in a moment: its level-ups still end by pointer.
         GainLevels(4);
@@ -98,12 +99,16 @@ public sealed class TutorialTests : IDisposable
         game.Start();
         FollowTheHand(TutorialType.Step0_Start, until: () => Tutorial.IsTutorial);
 
-        // The chick cannot leave its slot, and the other buttons lie under the dim.
+        // The chick cannot leave its slot, and the island and the other buttons lie under the dim.
         game.Drag(SlotName(1), SlotName(3));
-        game.Tap("[tObject]Buttton Passive");
+        game.Tap(new Vector2(270, 660));
         game.Tap("Button Gold Booster");
-        Assert.Equal((1, 0), (Slot(1), Slot(3)));
+        Assert.Equal((1, 0, 0), (Slot(1), Slot(3), User.TappingCount));
         Assert.Equal((TutorialType.Step0_Start, 0), (Tutorial.ClearedTutorialType, GUIManager.Instance.PopupController.GetCurrentEnablePopupCount()));
+
+        // Nor does the present drift by until the first-play tutorial is over.
+        game.Wait(Tables.Global.GiftBoxAdsAppearCycle + 5);
+        Assert.False(game.Sees("Button Present"));
 
         game.Tap(Buy);
         Assert.Equal(TutorialType.Step1_PurchaseAnimal, Tutorial.ClearedTutorialType);
