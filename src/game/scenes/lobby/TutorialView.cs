@@ -41,9 +41,19 @@ internal static class TutorialView
         return glow;
     }
 
+    // A speech bubble whose tail points down to the step's targets.
     private static Node Hint(TutorialManager manager) =>
         Ui.Picture("Hint", Bubble).Sized(600, 112).Hidden().Bind(out manager.hint).Having(Sway.Bob(0.05f, 2.4f)).With(
+            Tail(Tone.Panel.Lip, 34).At(Anchor.Bottom, 0, -2),
+            Tail(Tone.Panel.Face, 28).At(Anchor.Bottom, 0, 9),
             Ui.Text("Text", Texts.Ink(34).Wrapped).Stretched(30, 16).At(0, 4).Bind(out manager.hintText));
+
+    private static Node Tail(Color color, float side)
+    {
+        Node tail = Ui.Picture("Tail", new PlateSprite(new Plate(color, 5))).Sized(side);
+        tail.LocalAngles = new Vector3(0, 0, 45);
+        return tail;
+    }
 
     private static Node Pointer(out TutorialPointer pointer)
     {
