@@ -24,6 +24,8 @@ public sealed class TutorialTests : IDisposable
         game.Start();
         Assert.Equal([.. Steps(TutorialType.Step1_PurchaseAnimal, TutorialType.Step7_Title)], FollowTheHand(TutorialType.Step7_Title));
         Assert.Equal((2, 3), (User.Level, User.GetAnimalPurchasedCount(1)));
+        Assert.Equal(["tutorial_begin", "tutorial_complete"], game.Analytics.Lines.Select(line => line.Split(' ')).Where(words => words[0] == "event"
+            && words[1].StartsWith("tutorial", StringComparison.Ordinal)).Select(words => words[1]));
         Assert.Equal(3, Slot(1));
         game.WaitUntil(() => game.Sees("Button Present"), Tables.Global.GiftBoxAdsAppearCycle + 5);
 
