@@ -30,7 +30,11 @@ public sealed class IslandShowTests : IDisposable
         game.WaitUntil(() => !TimelineEvents.IsTimelinePlaying);
         Assert.Equal([1], AnimalIds());
         Assert.Equal(0, Popups.GetCurrentEnablePopupCount());
-        TakesInput();
+
+        // The first-play tutorial takes the lobby over: it points to the purchase bar, and the island waits under its dim.
+        game.WaitUntil(() => TutorialManager.Instance.IsTutorial);
+        game.Tap(Buy);
+        Assert.Equal(2, Main.slotController.mergeSlots.Count(slot => slot.slotComponent is not null));
     }
 
     [Fact]
@@ -282,11 +286,13 @@ public sealed class IslandShowTests : IDisposable
     /// <summary>The purchase bar buys again, and a tap on the island earns gold.</summary>
     private void TakesInput()
     {
-        game.WaitUntil(() => !Main.IsTimelineHoldOnState() && !TimelineEvents.IsTimelinePlaying);
+        game.WaitUntil(() => !Main.IsTimelineHoldOnState() && !TimelineEvents.IsTimelinePlaying && !game.Ads.IsShowing);
         game.Wait(0.5);
         int pieces = Main.slotController.mergeSlots.Count(slot => slot.slotComponent is not null);
         game.Tap(Buy);
-        Assert.Equal(pieces + 1, Main.slotController.mergeSlots.Count(slot => slot.slotComponent is not null));
+
+        // The offer may be a video, whose animal comes when it has been watched.
+        game.WaitUntil(() => Main.slotController.mergeSlots.Count(slot => slot.slotComponent is not null) == pieces + 1, 6);
 
         BigInteger coin = User.Coin;
         game.Tap(new Vector2(game.Device.ScreenSize.X / 2, game.Device.ScreenSize.Y * 0.72f));
