@@ -35,6 +35,7 @@ internal static class DesktopGame
             TextMeter = typesetter,
             IsDeveloper = isDeveloper,
         };
+        host.Services.Set<IAchievements>(new LocalAchievements(folder, host.Settings));
         if (speakers.Output is { } audio)
             host.Services.Set(audio);
 

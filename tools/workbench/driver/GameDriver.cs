@@ -20,6 +20,7 @@ public sealed partial class GameDriver : IDisposable
     public BuildSettings Settings { get; init; } = new();
     public ITextMeter? TextMeter { get; init; }
     public bool IsDeveloper { get; init; }
+    public FakeAchievements Achievements { get; } = new();
 
     /// <summary>Runs at each start, after the controllable services are in place, to replace or add some.</summary>
     public Action<ServiceSet>? ConfigureServices { get; init; }
@@ -115,6 +116,7 @@ public sealed partial class GameDriver : IDisposable
     private ServiceSet CreateServices()
     {
         var services = new ServiceSet();
+        services.Set<IAchievements>(Achievements);
         return services;
     }
 
