@@ -3,7 +3,7 @@ namespace Pebblemarch.Scenes;
 /// <summary>The friend that bounces in from the right edge for a while, offered for a video.</summary>
 internal static class FriendOfferView
 {
-    private const float Y = -590;
+    private const float Y = -575;
 
     public static Node Build(out UIRightAdButtom offer)
     {
@@ -17,6 +17,6 @@ internal static class FriendOfferView
                     Ui.Pill("Reward", Color.White).Sized(124, 40).At(Anchor.Bottom, 0, 30).With(Ui.Row(4,
                         Ui.Icon(Icons.Video, 30), Ui.Icon(Icons.Gem, 30),
                         Ui.Text("Amount", Texts.Ink(26)).Sized(50, 34).Hugging(50).Bind(out offer.textRewardAmount))))
-                .Sized(156, 196).At(Anchor.TopRight, 120, Y).Bind(out offer.rect));
+                .Sized(156, 184).At(Anchor.TopRight, 120, Y).Bind(out offer.rect));
     }
 }

@@ -40,7 +40,7 @@ internal static class AnimalListView
     private static Node Friend(UIAnimalListCell cell) => Ui.Picture("Friend", Tone.Slot.Flat).Tinted(FriendPatch).Sized(196, 194).With(
         Ui.Icon(Icons.Named("heart", 28), 30).At(Anchor.TopLeft, 22, -20),
         Ui.Picture("Friend Animal", null).At(0, 30).Bind(out cell.imageFriendIcon),
-        Ui.Pill("Reward", Color.White.WithAlpha(0.85f)).Sized(92, 38).At(Anchor.TopRight, -50, -22).Bind(out cell.objectReward).With(
+        Ui.Pill("Reward", Color.White.WithAlpha(0.9f)).Sized(86, 36).At(Anchor.TopRight, -48, -22).Bind(out cell.objectReward).With(
             Ui.Row(4, Ui.Icon(Icons.Gem, 30), Ui.Text("Amount", Texts.Ink(26)).Sized(56, 34).Hugging(56).Bind(out cell.textReward))),
         Ui.Button("Button Invite", Tone.Video, cell.OnClickAdButton,
                 Ui.Row(6, Ui.Icon(Icons.Video, 36), Ui.Localized("ui.animallist.invite", Tone.Video.Text(27)).Sized(110, 40).Hugging(110)))
@@ -53,7 +53,7 @@ internal static class AnimalListView
     // The row grows to the right of its left end, so that both lines of income start in one column.
     private static Node Income(Sprite icon, string unit, out Label amount) =>
         Ui.Box("Income").Having(new Stack { Spacing = 8, HugsContent = true }).Sized(0, 44).Pivoted(Anchor.Left).With(
-            Ui.Icon(icon, 36),
+            Ui.Icon(icon, 36).Tinted(icon == Icons.Coin ? Color.White : Palette.Ink),
             Ui.Text("Amount", Texts.Amount).Sized(120, 40).Hugging(120).Bind(out amount),
             Ui.Localized(unit, Texts.Caption with { Size = 26, Wraps = false }).Sized(80, 40).Hugging(100));
 }

@@ -4,7 +4,7 @@ namespace Pebblemarch.Scenes;
 internal static class PassiveView
 {
     private const int Cells = 6;
-    private const float RowWidth = 600, RowHeight = 128, RowStep = 140, FirstRow = 190;
+    private const float RowWidth = 600, RowHeight = 120, RowStep = 132, FirstRow = 222;
 
     // By passive type, from the animal discount to the gold while away.
     private static readonly string[] IconNames = ["tag", "coin", "hand", "star", "sparkle", "moon"];
@@ -16,7 +16,7 @@ internal static class PassiveView
         return PopupFrame.Build(popup, 660, FirstRow + Cells * RowStep + 10,
             [
                 PopupFrame.Ribbon("ui.passive.title", Tone.Upgrades),
-                Prize.Words("ui.passive.message", 112).Sized(580, 60),
+                Prize.Words("ui.passive.message", 122).Sized(580, 76),
                 .. rows,
                 PopupFrame.CloseButton(popup.OnClickCancelButton),
             ]);
@@ -27,9 +27,9 @@ internal static class PassiveView
         var cell = new UIPassiveCell { passiveIcons = [.. IconNames.Select(name => Icons.Named(name))], pressedColor = Color.White.Darker(0.2f) };
         popup.cells.Add(cell);
         Node buy = Ui.Button("Button Level Up", Tone.Confirm, cell.OnClickLevelUpButton, Ui.Column(0,
-            Ui.Localized("ui.passive.upgrade", Tone.Confirm.Text(26)).Sized(140, 34),
-            Ui.Row(6, Ui.Icon(Icons.Gem, 34), Ui.Text("Price", Tone.Confirm.Text(30)).Sized(100, 38).Hugging(100).Bind(out cell.textPrice))))
-            .Sized(170, 96).Bind(out cell.imageButton);
+            Ui.Localized("ui.passive.upgrade", Tone.Confirm.Text(26)).Sized(140, 32),
+            Ui.Row(6, Ui.Icon(Icons.Gem, 34), Ui.Text("Price", Tone.Confirm.Text(30)).Sized(100, 38).Hugging(100).Bind(out cell.textPrice)).Sized(150, 40)))
+            .Sized(170, 94).Bind(out cell.imageButton);
         Button button = buy.Get<Button>()!;
         button.Pressed += cell.OnPointDown;
         button.Released += cell.OnPointUp;

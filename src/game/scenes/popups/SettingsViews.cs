@@ -27,22 +27,22 @@ internal static class SettingsViews
                 Switch("Button Sound", "ui.settings.sound", popup.OnClickSoundButton, out popup.imageSoundButton, out popup.imageSound),
                 Switch("Button Vibration", "ui.settings.vibration", popup.OnClickVibrationButton, out popup.imageVibrationButton, out popup.imageVibration),
                 Switch("Button Push", "ui.settings.push", popup.OnClickPushButton, out popup.imagePushButton, out popup.imagePush))
-                .At(Anchor.Top, 0, -210),
+                .At(Anchor.Top, 0, -220),
             Ui.Column(18,
                 Wide("Button Language", Tone.Title, popup.OnClickLanguageButton, "globe", "ui.settings.language",
                     Ui.Localized("language.current", Tone.Title.Text(28)).Sized(150, 40)),
                 Wide("Button Game Services", Tone.Video, popup.OnClickGameCenterButton, "trophy", "ui.settings.achievements"),
                 Wide("Button Restore", Tone.Wood, popup.OnClickRestoreButton, "restore", "ui.settings.restore"))
-                .At(Anchor.Top, 0, -552),
+                .At(Anchor.Top, 0, -530),
             Ui.Row(20,
                 Link("Button Terms", popup.OnClickTermsButton, "page", "ui.settings.terms"),
                 Link("Button Privacy", popup.OnClickPrivacyButton, "shield", "ui.settings.privacy"),
                 Link("Button More Games", popup.OnClickMoreGamesButton, "more", "ui.settings.moregames"))
-                .At(Anchor.Bottom, 0, 270),
+                .At(Anchor.Bottom, 0, 262),
             Ui.Row(8,
                 Ui.Localized("ui.settings.version", Texts.Caption with { Wraps = false }).Sized(150, 34).Hugging(200),
                 Ui.Text("Version", Texts.Caption with { Wraps = false }).Sized(150, 34).Hugging(150).Bind(out popup.textVersion))
-                .At(Anchor.Bottom, 0, 176),
+                .At(Anchor.Bottom, 0, 168),
             Prize.PlainButton(popup.OnClickOkayButton),
             PopupFrame.CloseButton(popup.OnClickCancelButton),
             GameServices(popup).Bind(out popup.objectGPGSView));
@@ -52,9 +52,9 @@ internal static class SettingsViews
     {
         var popup = new UILanguagePopup();
         Node[] rows = [.. Languages.Select((language, i) => LanguageRow(popup, i, language.Key, language.Culture))];
-        return PopupFrame.Build(popup, 560, 860,
+        return PopupFrame.Build(popup, 560, 800,
             PopupFrame.Ribbon("ui.language.title"),
-            Ui.Column(14, rows).At(Anchor.Top, 0, -420),
+            Ui.Column(14, rows).At(Anchor.Top, 0, -380),
             Ui.Row(24,
                 Ui.TextButton("Button Cancel", Tone.Remove, popup.OnClickCancelButton, "ui.button.cancel", 220),
                 Ui.TextButton("Button Okay", Tone.Confirm, popup.OnClickOkayButton, "ui.button.okay", 220)).At(Anchor.Bottom, 0, 86));
@@ -82,7 +82,7 @@ internal static class SettingsViews
             Prize.Spotlight(300, Ui.Icon(Icons.Named("trophy"), 180).Tinted(Palette.Gold), 360),
             Prize.Words("ui.gameservices.message", 520).Sized(540, 110),
             Ui.TextButton("Button Achievements", Tone.Video, popup.ShowAchievementsUI, "ui.gameservices.show", 380, Icons.Named("trophy"))
-                .At(Anchor.Bottom, 0, 200),
+                .At(Anchor.Bottom, 0, 240),
             Ui.IconButton("Button Close Game Services", Tone.Remove, popup.OnClickGPGSViewCloseButton, Icons.Close).At(Anchor.TopRight, -22, -20));
 
     private static Node LanguageRow(UILanguagePopup popup, int index, string key, string culture)

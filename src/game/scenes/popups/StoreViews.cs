@@ -4,25 +4,26 @@ namespace Pebblemarch.Scenes;
 internal static class StoreViews
 {
     private const int Cells = 6;
-    private const float RowWidth = 580, RowHeight = 112, RowStep = 124, FirstRow = 178;
+    private const float RowWidth = 580, RowHeight = 112, RowStep = 124, FirstRow = 164;
 
     public static Node Shop()
     {
         var popup = new UIShopPopup();
-        Node[] rows = [.. Enumerable.Range(0, Cells).Select(i => Product(popup, i).At(Anchor.Top, 0, -FirstRow - i * RowStep))];
-        return PopupFrame.Build(popup, 640, FirstRow + (Cells + 1) * RowStep + 30,
-            [
-                PopupFrame.Ribbon("ui.shop.title", Tone.Video),
-                .. rows,
-                VideoRow(popup).At(Anchor.Top, 0, -FirstRow - Cells * RowStep),
-                PopupFrame.CloseButton(popup.OnClickCancelButton),
-            ]);
+        Node[] rows = [.. Enumerable.Range(0, Cells).Select(i => Product(popup, i))];
+
+        // A column, so that the video's row follows the last product shown.
+        return PopupFrame.Build(popup, 640, 940,
+            PopupFrame.Ribbon("ui.shop.title", Tone.Video),
+            Prize.Words("ui.shop.message", 116).Sized(580, 60),
+            Ui.Box("Products").Having(new Stack { IsVertical = true, Spacing = RowStep - RowHeight, HugsContent = true })
+                .Sized(RowWidth, 0).Pivoted(Anchor.Top).At(Anchor.Top, 0, -FirstRow).With(rows).With(VideoRow(popup)),
+            PopupFrame.CloseButton(popup.OnClickCancelButton));
     }
 
     public static Node Vip()
     {
         var popup = new UIVIPPopup();
-        return PopupFrame.Build(popup, Prize.PanelWidth, 800,
+        return PopupFrame.Build(popup, Prize.PanelWidth, 740,
             Prize.Spotlight(200, Ui.Icon(Icons.Crown, 190), 380),
             PopupFrame.Ribbon("ui.vip.title"),
             Ui.Column(12,
@@ -33,7 +34,7 @@ internal static class StoreViews
                     Ui.Text("Gem Amount", Texts.Heading with { Size = 40 }).Sized(150, 60).Hugging(150).Bind(out popup.textCashAmount),
                     Ui.Localized("ui.vip.gems", Texts.Ink(30)).Sized(240, 50).Hugging(240)))).At(Anchor.Top, 0, -428),
             Ui.Button("Button Buy", Tone.Confirm, popup.OnClickOkayButton,
-                Ui.Text("Price", Tone.Confirm.Text(40)).Stretched(24, 12).Bind(out popup.textButton)).Sized(340, 96).At(Anchor.Bottom, 0, 86),
+                Ui.Text("Price", Tone.Confirm.Text(40)).Stretched(24, 12).Bind(out popup.textButton)).Sized(340, 96).At(Anchor.Bottom, 0, 80),
             Prize.DeclineButton(popup.OnClickCancelButton));
     }
 
@@ -46,17 +47,17 @@ internal static class StoreViews
         var cell = new UIShopPopupCell();
         popup.cells.Add(cell);
         Node gems = Ui.Box("Gems").Sized(100).With(GemPile(index));
-        return Row($"Product {index + 1}", Tone.Panel.Flat).Having(cell).With(
+        return Row($"Product {index + 1}", Tone.Slot.Flat).Having(cell).With(
             gems.At(Anchor.Left, 72, 0),
-            Ui.Text("Amount", Texts.Heading.Left).Sized(200, 60).Pivoted(Anchor.Left).At(Anchor.Left, 134, 14).Bind(out cell.textAmount),
+            Ui.Text("Amount", Texts.Heading.Left).Sized(140, 60).Pivoted(Anchor.Left).At(Anchor.Left, 134, 14).Bind(out cell.textAmount),
             Ui.Localized("ui.shop.gems", (Texts.Caption with { Wraps = false }).Left).Sized(200, 32).Pivoted(Anchor.Left).At(Anchor.Left, 136, -28),
-            Ui.Picture("No Ads", Tone.Remove.Flat).Sized(118, 40).At(Anchor.Left, 290, 0).Having(Sway.Rock(3)).Bind(out cell.objectNoAds).With(
+            Ui.Picture("No Ads", Tone.Remove.Flat).Sized(118, 40).At(Anchor.Left, 334, 0).Having(Sway.Rock(3)).Bind(out cell.objectNoAds).With(
                 Ui.Localized("ui.shop.noads", Tone.Remove.Text(24)).Stretched(8, 4)),
             Ui.Button("Button Buy", Tone.Confirm, cell.OnClickButton,
                 Ui.Text("Price", Tone.Confirm.Text(32)).Stretched(14, 10).Bind(out cell.textPrice)).Sized(160, 78).At(Anchor.Right, -94, 0));
     }
 
-    private static Node VideoRow(UIShopPopup popup) => Row("Free Gems", Tone.Video.Flat).Tinted(Tone.Video.Face.Lighter(0.7f)).With(
+    private static Node VideoRow(UIShopPopup popup) => Row("Free Gems", Tone.Panel.Flat).Tinted(Tone.Video.Face.Lighter(0.72f)).With(
         Ui.Icon(Icons.Gem, 64).At(Anchor.Left, 72, 0),
         Ui.Text("Amount", Texts.Heading.Left, FormattableString.Invariant($"{UIShopPopup.VideoGems}")).Sized(200, 60)
             .Pivoted(Anchor.Left).At(Anchor.Left, 134, 14),
