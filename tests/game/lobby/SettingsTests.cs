@@ -141,6 +141,22 @@ public sealed class SettingsTests : IDisposable
         Assert.False(UIIndicator.checkEnable());
     }
 
+    [Theory]
+    [InlineData("Button Okay", 1)]
+    [InlineData("Button Cancel", 0)]
+    [InlineData(null, 0)]
+    public void TheGameServicesQuestionAnswersItsButtonsAndTheBackKey(string? button, int expected)
+    {
+        int? answer = null;
+        game.StartInLobby();
+        Popups.DisplayGPGSPopup(new PopupViewDelegate(index => answer = index));
+        game.Wait(0.5);
+        if (button is null) game.Back();
+        else game.Tap(button);
+        game.Wait(0.5);
+        Assert.Equal((expected, UIPopupType.Nothing), (answer, Popups.GetCurrentEnabledPopup()));
+    }
+
     private void OpenSettings()
     {
         game.StartInLobby().Tap("Button Settings");

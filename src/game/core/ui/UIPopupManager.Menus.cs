@@ -13,6 +13,8 @@ public sealed partial class UIPopupManager
 
     public void DisplayChangeLanguagePopup() => Show<UILanguagePopup>(UIPopupType.Language, null, popup => popup.DrawPopup());
 
+    public void DisplayGPGSPopup(PopupViewDelegate? viewDelegate) => Show<UIGPGSPopup>(UIPopupType.GPGS, viewDelegate, _ => { });
+
     public void DisplayShopPopup(PopupViewDelegate? viewDelegate) => Show<UIShopPopup>(UIPopupType.Shop, viewDelegate, _ => { });
 
     public void DisplayVIPPopup(PopupViewDelegate? viewDelegate) =>

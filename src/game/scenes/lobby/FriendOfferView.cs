@@ -3,7 +3,7 @@ namespace Pebblemarch.Scenes;
 /// <summary>The friend that bounces in from the right edge for a while, offered for a video.</summary>
 internal static class FriendOfferView
 {
-    private const float Y = -575;
+    private const float Y = -585;
 
     public static Node Build(out UIRightAdButtom offer)
     {
@@ -11,7 +11,6 @@ internal static class FriendOfferView
         UIRightAdButtom shown = offer;
         return Ui.Box("Friend Offer").Stretched().Hidden().Having(offer).With(
             Ui.Button("Button Friend Offer", Tone.Friends, shown.OnClickPresentButton,
-                    Ui.Rays(190).At(0, 22),
                     Ui.Picture("Friend", null).At(0, 26).Having(Sway.Rock()).Bind(out offer.imageAnimal),
                     Ui.Localized("ui.friendoffer.title", Tone.Friends.Text(24)).Sized(140, 30).At(Anchor.Top, 0, -18),
                     Ui.Pill("Reward", Color.White).Sized(124, 40).At(Anchor.Bottom, 0, 30).With(Ui.Row(4,

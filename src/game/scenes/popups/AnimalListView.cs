@@ -33,7 +33,9 @@ internal static class AnimalListView
             Income(Icons.Hand, "ui.pertap", out cell.textGoldPerTap).At(Anchor.Left, 176, -44).Bind(out cell.objectGoldPerTap),
             Ui.Button("Button View", Tone.Panel, () => cell.OnClickViewButton(false), Ui.Icon(Icons.Eye, 38).Tinted(Palette.Ink))
                 .Sized(62, 66).At(Anchor.Left, 150, -66).Bind(out cell.objectViewButton),
-            Ui.Icon(Icons.Lock, 40).Tinted(Tone.Locked.Lip).At(Anchor.Left, 150, -66).Bind(out cell.objectLockButton),
+            Ui.Box("Locked").Stretched().Bind(out cell.objectLockButton).With(
+                Ui.Icon(Icons.Lock, 40).Tinted(Tone.Locked.Lip).At(Anchor.Left, 150, -66),
+                Ui.Localized("ui.animallist.locked", (Texts.Caption with { Size = 26 }).Left).Sized(220, 80).Pivoted(Anchor.Left).At(Anchor.Left, 178, -16)),
             Friend(cell).At(Anchor.Right, -104, 0));
     }
 

@@ -10,5 +10,6 @@ internal static class MenuPopups
         PopupFrame.Register(UIPopupType.Passive, PassiveView.Build);
         PopupFrame.Register(UIPopupType.Settings, SettingsViews.Settings);
         PopupFrame.Register(UIPopupType.Language, SettingsViews.Language);
+        PopupFrame.Register(UIPopupType.GPGS, SettingsViews.GameServicesQuestion);
     }
 }

@@ -55,10 +55,22 @@ internal static class SettingsViews
         return PopupFrame.Build(popup, 560, 800,
             PopupFrame.Ribbon("ui.language.title"),
             Ui.Column(14, rows).At(Anchor.Top, 0, -380),
-            Ui.Row(24,
-                Ui.TextButton("Button Cancel", Tone.Remove, popup.OnClickCancelButton, "ui.button.cancel", 220),
-                Ui.TextButton("Button Okay", Tone.Confirm, popup.OnClickOkayButton, "ui.button.okay", 220)).At(Anchor.Bottom, 0, 86));
+            CancelOrOkay(popup.OnClickCancelButton, popup.OnClickOkayButton));
     }
+
+    public static Node GameServicesQuestion()
+    {
+        var popup = new UIGPGSPopup();
+        return PopupFrame.Build(popup, 600, 520,
+            PopupFrame.Ribbon("ui.settings.achievements", Tone.Video),
+            Ui.Icon(Icons.Named("trophy"), 120).Tinted(Palette.Gold).At(Anchor.Top, 0, -150),
+            Prize.Words("ui.gameservices.message", 270).Sized(520, 100),
+            CancelOrOkay(popup.OnClickCancelButton, popup.OnClickOkayButton));
+    }
+
+    private static Node CancelOrOkay(Action cancel, Action okay) => Ui.Row(24,
+        Ui.TextButton("Button Cancel", Tone.Remove, cancel, "ui.button.cancel", 220),
+        Ui.TextButton("Button Okay", Tone.Confirm, okay, "ui.button.okay", 220)).At(Anchor.Bottom, 0, 86);
 
     private static Node Switch(string name, string key, Action onClick, out Image background, out Image icon) => Ui.Column(10,
         Ui.Button(name, Tone.Confirm, onClick, Ui.Picture("Icon", null).Sized(70).Bind(out icon)).Sized(136, 132).Bind(out background),
