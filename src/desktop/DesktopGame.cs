@@ -35,7 +35,7 @@ internal static class DesktopGame
             TextMeter = typesetter,
             IsDeveloper = isDeveloper,
         };
-        host.Services.Set<IAchievements>(new LocalAchievements(folder, host.Settings));
+        host.Services.Set<IAchievements>(new LocalAchievements(folder, host.Settings, clock, ConsoleLog.Write));
         if (speakers.Output is { } audio)
             host.Services.Set(audio);
 

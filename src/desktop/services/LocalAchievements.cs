@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using System.Text;
 using System.Text.Json;
@@ -6,7 +7,8 @@ using static SDL.SDL3;
 namespace Pebblemarch.Desktop;
 
 /// <summary>Game services kept on this computer: signing in needs no account, and the achievements show as a page in the browser.</summary>
-internal sealed class LocalAchievements(DataFolder folder, BuildSettings settings) : IAchievements
+public sealed class LocalAchievements(DataFolder folder, BuildSettings settings, TimeProvider clock, Action<LogEntry> log, Action<Uri>? open = null)
+    : IAchievements
 {
     private const string FileName = "achievements.json";
 
@@ -24,7 +26,7 @@ internal sealed class LocalAchievements(DataFolder folder, BuildSettings setting
 
     public void ReportProgress(string achievementId, double percent, Action<bool>? done)
     {
-        if (IsSignedIn && percent >= 100) Loaded.Unlocked.TryAdd(achievementId, GameTime.UtcNow.ToString("yyyy-MM-dd"));
+        if (IsSignedIn && percent >= 100) Loaded.Unlocked.TryAdd(achievementId, clock.GetLocalNow().ToString("yyyy-MM-dd", CultureInfo.InvariantCulture));
         done?.Invoke(IsSignedIn && Write());
     }
 
@@ -37,10 +39,15 @@ internal sealed class LocalAchievements(DataFolder folder, BuildSettings setting
         }
         catch (IOException exception)
         {
-            Log.Warning($"The achievements cannot be shown: {exception.Message}");
+            Warn($"The achievements cannot be shown: {exception.Message}");
             return;
         }
-        if (!SDL_OpenURL(new Uri(page).AbsoluteUri)) Log.Warning($"The achievements cannot be shown: {SDL_GetError()}");
+        (open ?? OpenInBrowser)(new Uri(page));
+    }
+
+    private void OpenInBrowser(Uri page)
+    {
+        if (!SDL_OpenURL(page.AbsoluteUri)) Warn($"The achievements cannot be shown: {SDL_GetError()}");
     }
 
     private string Page()
@@ -77,7 +84,7 @@ internal sealed class LocalAchievements(DataFolder folder, BuildSettings setting
         }
         catch (Exception exception) when (exception is JsonException or IOException)
         {
-            Log.Warning($"The achievements file cannot be read, so they start again: {exception.Message}");
+            Warn($"The achievements file cannot be read, so they start again: {exception.Message}");
             return new Record();
         }
     }
@@ -91,10 +98,12 @@ internal sealed class LocalAchievements(DataFolder folder, BuildSettings setting
         }
         catch (IOException exception)
         {
-            Log.Warning($"The achievements cannot be stored: {exception.Message}");
+            Warn($"The achievements cannot be stored: {exception.Message}");
             return false;
         }
     }
+
+    private void Warn(string message) => log(new LogEntry(LogType.Warning, message));
 
     private sealed class Record
     {

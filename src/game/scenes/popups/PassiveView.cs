@@ -15,10 +15,10 @@ internal static class PassiveView
         Node[] rows = [.. Enumerable.Range(0, Cells).Select(i => Cell(popup, i).At(Anchor.Top, 0, -FirstRow - i * RowStep))];
         return PopupFrame.Build(popup, 660, FirstRow + Cells * RowStep + 10,
             [
+                PopupFrame.CloseButton(popup.OnClickCancelButton),
                 PopupFrame.Ribbon("ui.passive.title", Tone.Upgrades),
                 Prize.Words("ui.passive.message", 122).Sized(580, 76),
                 .. rows,
-                PopupFrame.CloseButton(popup.OnClickCancelButton),
             ]);
     }
 

@@ -11,19 +11,21 @@ internal static class StoreViews
         var popup = new UIShopPopup();
         Node[] rows = [.. Enumerable.Range(0, Cells).Select(i => Product(popup, i))];
 
-        // A column, so that the video's row follows the last product shown.
+        // A column, so that the video's row follows the last product shown. The way out comes first, as it is what a
+        // keyboard or a script should reach first.
         return PopupFrame.Build(popup, 640, 940,
+            PopupFrame.CloseButton(popup.OnClickCancelButton),
             PopupFrame.Ribbon("ui.shop.title", Tone.Video),
             Prize.Words("ui.shop.message", 116).Sized(580, 60),
             Ui.Box("Products").Having(new Stack { IsVertical = true, Spacing = RowStep - RowHeight, HugsContent = true })
-                .Sized(RowWidth, 0).Pivoted(Anchor.Top).At(Anchor.Top, 0, -FirstRow).With(rows).With(VideoRow(popup)),
-            PopupFrame.CloseButton(popup.OnClickCancelButton));
+                .Sized(RowWidth, 0).Pivoted(Anchor.Top).At(Anchor.Top, 0, -FirstRow).With(rows).With(VideoRow(popup)));
     }
 
     public static Node Vip()
     {
         var popup = new UIVIPPopup();
         return PopupFrame.Build(popup, Prize.PanelWidth, 740,
+            Prize.DeclineButton(popup.OnClickCancelButton),
             Prize.Spotlight(200, Ui.Icon(Icons.Crown, 190), 380),
             PopupFrame.Ribbon("ui.vip.title"),
             Ui.Column(12,
@@ -34,8 +36,7 @@ internal static class StoreViews
                     Ui.Text("Gem Amount", Texts.Heading with { Size = 40 }).Sized(150, 60).Hugging(150).Bind(out popup.textCashAmount),
                     Ui.Localized("ui.vip.gems", Texts.Ink(30)).Sized(240, 50).Hugging(240)))).At(Anchor.Top, 0, -428),
             Ui.Button("Button Buy", Tone.Confirm, popup.OnClickOkayButton,
-                Ui.Text("Price", Tone.Confirm.Text(40)).Stretched(24, 12).Bind(out popup.textButton)).Sized(340, 96).At(Anchor.Bottom, 0, 80),
-            Prize.DeclineButton(popup.OnClickCancelButton));
+                Ui.Text("Price", Tone.Confirm.Text(40)).Stretched(24, 12).Bind(out popup.textButton)).Sized(340, 96).At(Anchor.Bottom, 0, 80));
     }
 
     private static Node Perk(Sprite icon, string key) => Ui.Picture("Perk", Tone.Slot.Flat).Sized(480, 74).With(
