@@ -36,6 +36,8 @@ internal static class DesktopGame
             IsDeveloper = isDeveloper,
         };
         host.Services.Set<IAchievements>(new LocalAchievements(folder, host.Settings, clock, ConsoleLog.Write));
+        host.Services.Set<INativeBridge>(new NativeBridge(window));
+        host.Services.Set(new BundleCache(Path.Combine(folder.Root, "bundles")));
         if (speakers.Output is { } audio)
             host.Services.Set(audio);
 

@@ -21,6 +21,10 @@ public sealed partial class GameDriver : IDisposable
     public ITextMeter? TextMeter { get; init; }
     public bool IsDeveloper { get; init; }
     public FakeAchievements Achievements { get; } = new();
+    public FakeNativeBridge Native { get; init; } = new();
+
+    /// <summary>Where downloaded bundles are kept; none by default.</summary>
+    public BundleCache? Bundles { get; init; }
 
     /// <summary>Runs at each start, after the controllable services are in place, to replace or add some.</summary>
     public Action<ServiceSet>? ConfigureServices { get; init; }
@@ -117,6 +121,8 @@ public sealed partial class GameDriver : IDisposable
     {
         var services = new ServiceSet();
         services.Set<IAchievements>(Achievements);
+        services.Set<INativeBridge>(Native);
+        if (Bundles is not null) services.Set(Bundles);
         return services;
     }
 
