@@ -43,7 +43,8 @@ public sealed class UIRightAdButtom : Component
         }
         ADManager.Instance.ShowRewardedVideo("Friend Animal", success =>
         {
-            if (!success || IsDestroyed) return;
+            // The friend may have come meanwhile, from the list or from a second video of a quick second tap.
+            if (!success || IsDestroyed || UserManager.Instance.IsFriendOwned(friend.ID)) return;
             Hide();
             Save.SetInt(UserKeys.FriendOwned(friend.ID), 1);
             if (UILobbyMain.Current is { } main)

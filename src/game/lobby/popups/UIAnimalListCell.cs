@@ -74,6 +74,9 @@ public sealed class UIAnimalListCell : Component
                 isButtonClicked = false;
                 return;
             }
+
+            // A second video started by a quick second tap must not reveal and pay the friend again.
+            if (UserManager.Instance.IsFriendOwned(friend.ID)) return;
             OpenNewAnimal(friend.ID);
             closePopup();
         });
