@@ -81,13 +81,11 @@ public sealed partial class UISettingsPopup : UIPopupBase
     {
         Sfx.Play(AudioClipType.button);
         UIIndicator.Display(true);
-        Action<bool> restored = success =>
+        IAPManager.Instance.RestorePurchases(success =>
         {
             UIIndicator.Display(false);
             UIToastMessage.Instance.ShowMessage(Strings.Get(success ? "ui.option.restoresuccess" : "ui.option.restorefail"));
-        };
-        if (IAPManager.HasInstance) IAPManager.Instance.RestorePurchases(restored);
-        else restored(false);
+        });
     }
 
     public void OnClickOkayButton() => Answer(1);

@@ -9,16 +9,14 @@ public sealed class UIShopPopupCell : Component
 
     private string storeID = "";
 
-    private static IAPManager? Store => IAPManager.HasInstance ? IAPManager.Instance : null;
+    /// <summary>The store's price in the player's currency, or the table's until the store has told it.</summary>
+    public static string PriceOf(StoreData data) => IAPManager.Instance.GetMetaData(data.PlayStore)?.LocalizedPriceString ?? data.PriceString;
 
-    public static string PriceOf(StoreData data) => Store?.GetMetaData(data.PlayStore)?.LocalizedPriceString ?? data.PriceString;
-
-    /// <summary>Buys a product with the empty payload. Without a store to ask, the purchase fails at once.</summary>
+    /// <summary>Buys a product with the empty payload, under the busy indicator.</summary>
     public static void Purchase(string productID, Action<bool, StorePurchase?, string> done)
     {
         UIIndicator.Display(true);
-        if (Store is { } store) store.Purchase(productID, "", done);
-        else done(false, null, "There is no store.");
+        IAPManager.Instance.Purchase(productID, "", done);
     }
 
     public void SetCell(StoreData data)
