@@ -67,13 +67,12 @@ public sealed class AnimalListTests : IDisposable
     [InlineData("waits")]
     [InlineData("taps, its friend found meanwhile")]
     [InlineData("sees a show start")]
+    [InlineData("invites the same friend from the list")]
     public void TheFriendOfANewAnimalIsOfferedForAWhileAndThenSlidesAway(string player)
     {
         game.WithBoard(7, 7).StartInLobby();
         game.Drag(Slot(1), Slot(2));
-        game.WaitUntil(() => game.Sees("Open Present"), 15);
-        game.Tap("Open Present");
-        game.WaitUntil(() => game.Sees("Button Okay"), 15);
+        WatchTheReveal();
         game.Tap("Button Okay");
         game.Wait(2.5);
         AnimalData friend = Tables.Animals[Tables.Animals[8].FriendID];
@@ -86,19 +85,71 @@ public sealed class AnimalListTests : IDisposable
             case "waits":
                 game.Wait(Tables.Global.LimitedFriendAnimalButtonEnableSeconds - 1);
                 Assert.True(offer.isShowing);
-                game.Wait(2);
+
+                // The interstitial after the popup may have held the game for a while.
+                game.WaitUntil(() => !offer.isShowing, 5);
                 break;
             case "taps, its friend found meanwhile":
                 Save.SetInt($"friendanimalid_{friend.ID}", 1);
                 game.Tap("Button Friend Offer");
                 break;
-            default:
+            case "sees a show start":
                 Stage.Find<TimelineEvents>()!.EnableTimeline();
+                break;
+            default:
+                game.Tap(ListButton);
+                game.Wait(0.5);
+                game.Move(game.PointOf("FriendAnimalCell_1/Name"));
+                game.Wheel(-7);
+                game.Wait(1.5);
+                game.Tap("FriendAnimalCell_7/Friend/Button Invite");
+                game.WaitUntil(() => Popups.GetCurrentEnabledPopup() == UIPopupType.Nothing, 10);
                 break;
         }
         Assert.False(offer.isShowing);
         game.Wait(1.1);
         Assert.False(game.Sees("Button Friend Offer"));
+    }
+
+    [Fact]
+    public void AVideoFromTheListBringsTheFriendWhoseRevealPaysItsGems()
+    {
+        AnimalData friend = Tables.Animals[Tables.Animals[3].FriendID];
+        game.Having(("cash", 0)).StartInLobby().Tap(ListButton);
+        game.Wait(1);
+        game.Tap("FriendAnimalCell_2/Friend/Button Invite");
+        game.WaitUntil(() => Popups.GetCurrentEnabledPopup() == UIPopupType.Nothing, 10);
+        Assert.Equal(1L, game.Stored[$"friendanimalid_{friend.ID}"]);
+
+        WatchTheReveal();
+        Assert.Equal(friend.RewardCash, UserManager.Instance.Cash);
+        Assert.NotNull(Main.animalParent.Find(friend.Prefab));
+    }
+
+    [Fact]
+    public void AVideoFromTheOfferBringsTheFriendOnOffer()
+    {
+        game.WithBoard(7, 7).StartInLobby();
+        game.Drag(Slot(1), Slot(2));
+        WatchTheReveal();
+        game.Tap("Button Okay");
+        game.Wait(2.5);
+        AnimalData friend = Main.newFriendButton.animalData!;
+
+        game.Tap("Button Friend Offer");
+        game.WaitUntil(() => Save.GetInt($"friendanimalid_{friend.ID}") == 1, 10);
+        game.Wait(1.1);
+        Assert.False(game.Sees("Button Friend Offer"));
+        WatchTheReveal();
+        Assert.Contains(Strings.Get(friend.Name), game.Texts());
+    }
+
+    private void WatchTheReveal()
+    {
+        game.WaitUntil(() => game.Sees("Open Present"), 15);
+        game.Tap("Open Present");
+        game.WaitUntil(() => Popups.GetCurrentEnabledPopup() == UIPopupType.OpenNewAnimal, 15);
+        game.Wait(0.5);
     }
 
     private static string Slot(int number) => $"[tObject{number}]Plane (Default)";

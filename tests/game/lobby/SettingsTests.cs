@@ -132,12 +132,16 @@ public sealed class SettingsTests : IDisposable
         Assert.All(links, link => Assert.NotNull(Links.Resolve(link, shipped, AssetFolder.Shipped)));
     }
 
-    [Fact]
-    public void ARefusedRestoreSaysSo()
+    [Theory]
+    [InlineData(Outcome.Succeed, "ui.option.restoresuccess")]
+    [InlineData(Outcome.Fail, "ui.option.restorefail")]
+    public void ARestoreSaysHowItWent(Outcome restoring, string message)
     {
+        game.Store.Restoring = restoring;
         OpenSettings();
         game.Tap("Button Restore");
-        Assert.Contains(Strings.Get("ui.option.restorefail"), game.Texts());
+        game.Wait(0.2);
+        Assert.Contains(Strings.Get(message), game.Texts());
         Assert.False(UIIndicator.checkEnable());
     }
 

@@ -2,34 +2,53 @@ using Pebblemarch.Workbench;
 
 namespace Pebblemarch.Tests;
 
-// The store service refuses every purchase here, and knows no prices.
 public sealed class StoreTests : IDisposable
 {
     private readonly GameDriver game = new GameDriver().Veteran(level: 20);
 
     private static UIPopupManager Popups => GUIManager.Instance.PopupController;
 
+    private static UserManager User => UserManager.Instance;
+
     public void Dispose() => game.Dispose();
 
-    [Fact]
-    public void TheShopListsTheProductsByPriorityAndStaysOpenAfterAFailedPurchase()
+    [Theory]
+    [InlineData(Outcome.Succeed, new[] { "$1.49", "$0.99", "$0.99", "$0.99", "$0.99" })]
+    [InlineData(Outcome.Stall, new[] { "$0.99", "$2.99", "$4.99", "$9.99", "$19.99" })]
+    public void TheShopListsTheProductsByPriorityAtTheStoresPricesOrElseTheTables(Outcome store, string[] prices)
     {
+        game.Store.Starting = store;
+        game.Store.Prices["pebblemarch.gems100"] = 1.49m;
         game.StartInLobby().Tap("Button Shop");
         game.Wait(0.5);
         Assert.True(game.Sees("Gem Bar/Gems"));
         (string Amount, string Price, bool NoAds)[] shown = [.. Enumerable.Range(1, 5).Select(i => (
             Text($"Product {i}/Amount"), Text($"Product {i}/Button Buy/Face/Price"), game.Sees($"Product {i}/No Ads")))];
-        Assert.Equal([("100", "$0.99", false), ("330", "$2.99", false), ("600", "$4.99", true), ("1300", "$9.99", true), ("3000", "$19.99", true)], shown);
+        Assert.Equal(["100", "330", "600", "1300", "3000"], shown.Select(row => row.Amount));
+        Assert.Equal(prices, shown.Select(row => row.Price));
+        Assert.Equal([false, false, true, true, true], shown.Select(row => row.NoAds));
         Assert.False(game.Sees("Product 6"));
+    }
 
-        game.Tap("Product 2/Button Buy");
-        Assert.Equal(UIPopupType.Alert, Popups.GetCurrentEnabledPopup());
-        Assert.Contains(Strings.Get("uishop_buyfail"), game.Texts());
+    [Theory]
+    [InlineData(Outcome.Succeed, "uishop_buysuccess", 330)]
+    [InlineData(Outcome.Fail, "uishop_buyfail", 0)]
+    public void AProductIsBoughtUnderTheBusyIndicatorAndTheShopStaysOpen(Outcome paying, string message, int gems)
+    {
+        game.Store.Paying = paying;
+        game.Having(("cash", 0)).StartInLobby().Tap("Button Shop");
+        game.Wait(0.5);
+        game.Press(game.PointOf("Product 2/Button Buy"));
+        game.Release(game.PointOf("Product 2/Button Buy"));
+        Assert.True(UIIndicator.checkEnable());
+        game.WaitUntil(() => Popups.GetCurrentEnabledPopup() == UIPopupType.Alert, 2);
+        Assert.Contains(Strings.Get(message), game.Texts());
+        Assert.Equal(gems, User.Cash);
         Assert.False(UIIndicator.checkEnable());
+
         game.Tap("Button Okay");
         game.Wait(0.5);
         Assert.Equal(UIPopupType.Shop, Popups.GetCurrentEnabledPopup());
-
         game.Back();
         game.Wait(0.5);
         Assert.Equal(UIPopupType.Nothing, Popups.GetCurrentEnabledPopup());
@@ -37,25 +56,28 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
-    public void AFailedVipPurchaseLeavesTheOfferArmedUnderTheAlert()
+    public void AFailedVipPurchaseLeavesTheOfferArmedAndASuccessfulOneClosesIt()
     {
+        game.Store.Paying = Outcome.Fail;
         game.StartInLobby().Tap("Button VIP");
         game.Wait(0.5);
         Assert.Contains("500", game.Texts());
-        Assert.Contains("$9.99", game.Texts());
+        Assert.Contains("$0.99", game.Texts());
 
         game.Tap("Button Buy");
-        Assert.Equal(UIPopupType.Alert, Popups.GetCurrentEnabledPopup());
+        game.WaitUntil(() => Popups.GetCurrentEnabledPopup() == UIPopupType.Alert, 2);
         Assert.Equal(2, Popups.GetCurrentEnablePopupCount());
         game.Tap("Button Okay");
         game.Wait(0.5);
         game.Back();
         Assert.Equal(UIPopupType.VIP, Popups.GetCurrentEnabledPopup());
 
-        game.Tap("Button Cancel");
-        game.Wait(0.5);
-        Assert.Equal(UIPopupType.Nothing, Popups.GetCurrentEnabledPopup());
-        Assert.False(UserManager.Instance.IsVIP);
+        game.Store.Paying = Outcome.Succeed;
+        game.Tap("Button Buy");
+        game.WaitUntil(() => Popups.GetCurrentEnabledPopup() == UIPopupType.Alert, 2);
+        Assert.Equal(1, Popups.GetCurrentEnablePopupCount());
+        Assert.Contains(Strings.Get("uishop_buysuccess"), game.Texts());
+        Assert.True(User.IsVIP);
     }
 
     private string Text(string target) => game.Find(target).Get<Label>()!.Text;
