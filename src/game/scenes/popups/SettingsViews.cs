@@ -91,11 +91,17 @@ internal static class SettingsViews
     private static Node GameServices(UISettingsPopup popup) =>
         Ui.Picture("Game Services", Tone.Panel.Flat).Solid().Stretched(0, 0).Hidden().With(
             PopupFrame.Ribbon("ui.settings.achievements", Tone.Video),
-            Prize.Spotlight(300, Ui.Icon(Icons.Named("trophy"), 180).Tinted(Palette.Gold), 360),
-            Prize.Words("ui.gameservices.message", 520).Sized(540, 110),
+            Prize.Spotlight(270, Ui.Icon(Icons.Named("trophy"), 170).Tinted(Palette.Gold), 340),
+            Prize.Words("ui.gameservices.message", 470).Sized(540, 100),
+            Ui.Row(14, [.. UISettingsPopup.AchievementLevels.Select(Medal)]).At(Anchor.Top, 0, -610),
             Ui.TextButton("Button Achievements", Tone.Video, popup.ShowAchievementsUI, "ui.gameservices.show", 380, Icons.Named("trophy"))
-                .At(Anchor.Bottom, 0, 240),
+                .At(Anchor.Bottom, 0, 200),
             Ui.IconButton("Button Close Game Services", Tone.Remove, popup.OnClickGPGSViewCloseButton, Icons.Close).At(Anchor.TopRight, -22, -20));
+
+    /// <summary>One achievement: the player level that earns it.</summary>
+    private static Node Medal(int level) => Ui.Picture($"Medal {level}", Tone.Title.Flat).Sized(88, 92).With(
+        Ui.Icon(Icons.Star, 40).At(0, 16),
+        Ui.Text("Level", Tone.Title.Text(26), FormattableString.Invariant($"Lv.{level}")).Sized(80, 32).At(0, -22));
 
     private static Node LanguageRow(UILanguagePopup popup, int index, string key, string culture)
     {
