@@ -51,6 +51,12 @@ public sealed class PassiveTests : IDisposable
         Assert.Equal(UIPopupType.Shop, GUIManager.Instance.PopupController.GetCurrentEnabledPopup());
         game.Release(button);
         Assert.Equal(4, GoldPerSec.level);
+
+        // Closing the store brings the upgrades back, and the gem bar with them.
+        game.Back();
+        game.Wait(0.5);
+        Assert.Equal(UIPopupType.Passive, GUIManager.Instance.PopupController.GetCurrentEnabledPopup());
+        Assert.True(game.Sees("Gem Bar/Gems"));
     }
 
     [Theory]
