@@ -36,7 +36,8 @@ internal static class StoreViews
                     Ui.Text("Gem Amount", Texts.Heading with { Size = 40 }).Sized(150, 60).Hugging(150).Bind(out popup.textCashAmount),
                     Ui.Localized("ui.vip.gems", Texts.Ink(30)).Sized(240, 50).Hugging(240)))).At(Anchor.Top, 0, -428),
             Ui.Button("Button Buy", Tone.Confirm, popup.OnClickOkayButton,
-                Ui.Text("Price", Tone.Confirm.Text(40)).Stretched(24, 12).Bind(out popup.textButton)).Sized(340, 96).At(Anchor.Bottom, 0, 80));
+                Ui.Text("Price", Tone.Confirm.Text(40)).Stretched(24, 12).Bind(out popup.textButton)).Sized(340, 96).At(Anchor.Bottom, 0, 80)
+                .Having(Sway.Pulse(0.04f)));
     }
 
     private static Node Perk(Sprite icon, string key) => Ui.Picture("Perk", Tone.Slot.Flat).Sized(480, 74).With(
@@ -65,7 +66,7 @@ internal static class StoreViews
         Ui.Localized("ui.shop.freegems", (Texts.Caption with { Wraps = false }).Left).Sized(240, 32).Pivoted(Anchor.Left).At(Anchor.Left, 136, -28),
         Ui.Button("Button Video", Tone.Video, popup.OnClickPurchaseAdProduction,
             Ui.Row(6, Ui.Icon(Icons.Video, 40), Ui.Localized("ui.shop.watch", Tone.Video.Text(30)).Sized(90, 44).Hugging(90)))
-            .Sized(160, 78).At(Anchor.Right, -94, 0));
+            .Sized(160, 78).At(Anchor.Right, -94, 0).Having(Sway.Pulse(0.05f)));
 
     private static Node Row(string name, Sprite plate) => Ui.Picture(name, plate).Sized(RowWidth, RowHeight);
 
