@@ -14,7 +14,7 @@ public sealed class UIRightAdButtom : Component
 
     public void Show(AnimalData animalData)
     {
-        if (Node.IsActive || TimelineEvents.IsTimelinePlaying || TutorialManager.Instance.ClearedTutorialType < 8) return;
+        if (Node.IsActive || TimelineEvents.IsTimelinePlaying || TutorialManager.Instance.ClearedTutorialType < TutorialManager.TutorialType.Step8_FriendAnimal) return;
         this.animalData = animalData;
         isShowing = true;
         CommonLogic.EnableSprite(imageAnimal, Catalog.Load<Sprite>($"Sprites/{animalData.Prefab}"), true);
