@@ -5,8 +5,6 @@ namespace Pebblemarch.Tests;
 /// <summary>Runs the sound manager on an empty stage, so that nothing else plays, and records what reaches the device.</summary>
 internal sealed class SoundHost : TimeProvider, IDisposable, IDevice, ISaveFile, IAudioOutput, IVibrator
 {
-    private readonly StaticState statics = new(typeof(Runtime).Assembly, typeof(PoolManager).Assembly, typeof(SoundManager).Assembly);
-
     public DateTimeOffset Now { get; set; } = DateTimeOffset.UnixEpoch;
     public Dictionary<string, object> Stored { get; } = [];
     public List<LogEntry> Logged { get; } = [];
@@ -26,9 +24,9 @@ internal sealed class SoundHost : TimeProvider, IDisposable, IDevice, ISaveFile,
 
     public SoundManager Start()
     {
-        statics.Restore();
-        ServiceSet services = new ServiceSet().Set<IAudioOutput>(this).Set<IVibrator>(this);
+        // What an earlier test left in static fields goes first; a snapshot taken now would keep it.
         GameDriver.ResetStatics();
+        ServiceSet services = new ServiceSet().Set<IAudioOutput>(this).Set<IVibrator>(this);
         Runtime.Start(new Host { Clock = this, Random = new(1), Device = this, SaveFile = this, Log = Logged.Add, Services = services });
         SoundBank.Register();
         return SoundManager.Create();
@@ -40,7 +38,7 @@ internal sealed class SoundHost : TimeProvider, IDisposable, IDevice, ISaveFile,
         Assert.DoesNotContain(Logged, entry => entry.Type == LogType.Exception);
     }
 
-    public void Dispose() => statics.Restore();
+    public void Dispose() => GameDriver.ResetStatics();
 
     public override DateTimeOffset GetUtcNow() => Now;
 
