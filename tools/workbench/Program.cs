@@ -9,6 +9,8 @@ internal static class Program
         var verbs = new RootCommand("Hosts the real game on a stepped clock, for its developers.")
         {
             ScriptVerb.Create(),
+            BenchVerb.Create(),
+            SoakVerb.Create(),
             PaceVerb.Create(),
         };
 

@@ -16,4 +16,14 @@ public static class Saves
     /// <summary>Animal ids for the slots from the first on; 0 leaves one empty.</summary>
     public static GameDriver WithBoard(this GameDriver game, params int[] ids) =>
         game.Having([.. ids.Select((id, i) => ($"mergeslot_{i + 1}", (object?)id))]);
+
+    /// <summary>The heaviest lobby: the last level, every animal found and bought, a full board and VIP. Needs the tables loaded.</summary>
+    public static GameDriver LateGame(this GameDriver game)
+    {
+        int topAnimal = Tables.Animals.Values.Where(animal => animal.FriendID > 0).Max(animal => animal.ID);
+        game.Veteran(level: Tables.Levels.Count, newestAnimal: topAnimal).Having(("isvip", 1), ("noads", 1), ("admergeslotcount", 2),
+            ("selectboxanimals", string.Join(',', Tables.SelectBoxes.Values.Select(box => box.animal1).Concat(Tables.SelectBoxes.Values.Select(box => box.animal2)))));
+        foreach (AnimalData animal in Tables.Animals.Values.Where(animal => animal.FriendID > 0)) game.Stored[$"friendanimalid_{animal.FriendID}"] = 1;
+        return game.WithBoard([.. Enumerable.Range(0, 20).Select(i => topAnimal - i % 12)]);
+    }
 }

@@ -18,6 +18,8 @@ public sealed class ReservedAnimalDataList : IPlainRecord<ReservedAnimalDataList
 
     public void SaveData() => PlayerPrefsSerializer.SetData(UserKeys.WaitingAnimals, this);
 
+    public IReadOnlyList<ReservedAnimalData> Entries => reservedAnimalList;
+
     public int GetCount() => reservedAnimalList.Count;
 
     public int GetSelectBoxCount() => reservedAnimalList.Count(entry => entry.selectBoxData is not null);

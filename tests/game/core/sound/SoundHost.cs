@@ -24,9 +24,8 @@ internal sealed class SoundHost : TimeProvider, IDisposable, IDevice, ISaveFile,
 
     public SoundManager Start()
     {
-        // What an earlier test left in static fields goes first; a snapshot taken now would keep it.
-        GameDriver.ResetStatics();
         ServiceSet services = new ServiceSet().Set<IAudioOutput>(this).Set<IVibrator>(this);
+        GameDriver.ResetStatics();
         Runtime.Start(new Host { Clock = this, Random = new(1), Device = this, SaveFile = this, Log = Logged.Add, Services = services });
         SoundBank.Register();
         return SoundManager.Create();
@@ -38,6 +37,7 @@ internal sealed class SoundHost : TimeProvider, IDisposable, IDevice, ISaveFile,
         Assert.DoesNotContain(Logged, entry => entry.Type == LogType.Exception);
     }
 
+    // The driver's record of the statics was taken before any game ran; one taken now might already hold a game's leftovers.
     public void Dispose() => GameDriver.ResetStatics();
 
     public override DateTimeOffset GetUtcNow() => Now;

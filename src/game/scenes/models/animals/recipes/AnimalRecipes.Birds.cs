@@ -83,7 +83,7 @@ internal static partial class AnimalRecipes
         (a.Stride, a.PortraitTurn) = (AnimalStride.Waddle, 46);
         a.Trunk((0, .64, -.12), (.39, .3, .44), Plume);
         a.Neck(Skin, (0, .08, .26, .09), (0, .36, .35, .07), (0, .68, .34, .07));
-        a.Skull((0, 1.4, .24), (.32, .27, .27), Skin);
+        a.Skull((0, 1.42, .26), (.37, .32, .32), Skin);
         a.BirdLegs(0xEDA98F, .05);
         a.Body.Ball((0, .22, .31), (.17, .08, .16), White);
         a.Face(32, 12);

@@ -39,7 +39,7 @@ internal static partial class AnimalRecipes
         foreach ((double yaw, double pitch) in Rows((-8, 50, 26))) a.Body.Spike(yaw, pitch, .04, .12, Shag, (0, -.24, 0));
         a.Head.Ball((0, .34, 0), (.25, .19, .24), Shag);
         foreach (int yaw in (int[])[0, 34]) a.Head.Spike(yaw, 54, .03, .1, Shag, (0, -.13, .12));
-        a.Face(31, 6, .88, Cream, 0xE0857A);
+        a.Face(30, 8, 1.05, Cream, 0xE0857A);
         a.RoundEars(.14, 0xC98A66, Shag, 12);
         a.Head.Tube(Fur, (0, -.04, .28, .15), (0, -.24, .48, .11), (0, -.5, .52, .085), (0, -.62, .66, .07));
         a.Head.Tube(Ivory, (.19, -.18, .26, .07), (.32, -.4, .42, .068), (.54, -.38, .56, .052), (.64, -.12, .58, .016)).Vital();

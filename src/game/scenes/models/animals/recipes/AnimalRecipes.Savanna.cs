@@ -37,17 +37,21 @@ internal static partial class AnimalRecipes
 
     public static void Camel(AnimalKit a)
     {
-        const uint Sand = 0xE3B26E, Shag = 0xB07C44;
-        a.PortraitTurn = 56;
-        a.Trunk((0, .6, -.2), (.31, .26, .52), Sand);
-        a.Neck(Sand, (0, 0, .36, .17), (0, .1, .62, .14), (0, .5, .68, .13));
-        a.Skull((0, 1.22, .54), (.34, .3, .31), Sand);
-        a.Legs(.085, Sand, Sand, Sand, Shag);
-        foreach (double z in (double[])[.16, -.25]) a.Body.Ball((0, .26, z), (.19, .3, .19)).Pear(.25).Cap(48, Shag);
-        a.Face(33, 14, .9);
-        a.Snout(0xF5D7A4, (.19, .14, .2), pitch: -20);
-        a.RoundEars(.07, Shag, pitch: 30);
-        a.Tuft(Shag, .14);
+        const uint Sand = 0xE8B46A, Shag = 0xB9783C, Lip = 0xF7DDB0;
+        a.PortraitTurn = 58;
+        a.Trunk((0, .62, -.2), (.32, .25, .5), Sand);
+
+        // Two tall humps, shaggy on top, are what make a camel from across the island.
+        foreach ((double z, double height) in new[] { (.06, .3), (-.4, .27) })
+            a.Body.Ball((0, .2, z), (.22, height, .21), Sand).Pear(.35).Cap(34, Shag);
+        a.Neck(Sand, (0, -.02, .34, .16), (0, .16, .6, .14), (0, .5, .64, .14));
+        a.Skull((0, 1.2, .6), (.41, .35, .35), Sand);
+        a.Legs(.09, Sand, Sand, Sand, Shag);
+        a.Face(31, 8, .95);
+        Ovoid snout = a.Snout(Lip, (.24, .17, .26), 0x9C6A40, -22);
+        snout.Ball((0, -.13, .08), (.16, .06, .14), Lip).Turned(8);
+        a.Ears((.35, .42, -.12), .07, 0xD99C62, point: .3, pitch: 40);
+        a.Head.Ball((0, .3, -.04), (.17, .09, .17), Shag);
         a.Tail(Sand, (0, .06, -.48, .04), (.03, 0, -.62, .035), (.04, -.2, -.64, .055)).Banded(Sand, Sand, Shag);
     }
 
@@ -116,13 +120,13 @@ internal static partial class AnimalRecipes
     public static void Rhino(AnimalKit a)
     {
         const uint Hide = 0xA3A5AB, Fold = 0x83858F;
-        a.PortraitTurn = 62;
-        a.Trunk((0, .48, -.18), (.42, .37, .53), Hide).Boxy(.2);
-        a.Skull((0, .78, .32), (.39, .36, .37), Hide);
+        a.PortraitTurn = 54;
+        a.Trunk((0, .48, -.18), (.4, .35, .5), Hide).Boxy(.2);
+        a.Skull((0, .84, .34), (.46, .41, .41), Hide);
         a.Legs(.14, Hide, Hide, Hide, Fold);
         foreach (int forward in (int[])[-26, 8]) a.Body.Stripe(forward, 2.5, 115, Fold);
-        a.Face(38, 12, .88);
-        Ovoid snout = a.Snout(0xB6B8BE, (.27, .2, .27), 0x5C5C68);
+        a.Face(36, 12, .98);
+        Ovoid snout = a.Snout(0xB6B8BE, (.3, .22, .28), 0x5C5C68);
         snout.Tube(Ivory, (0, .08, .13, .125), (0, .28, .29, .08), (0, .54, .32, .015)).Vital();
         a.Head.Spike(0, 26, .13, .07, Ivory, (0, .04, 0));
         a.Ears((.4, .46, -.1), .105, Pink, point: .1);
@@ -139,6 +143,9 @@ internal static partial class AnimalRecipes
             a.Head.Spot(yaw, pitch, 4.6, 5, Dot);
         a.Head.Spot(0, -36, 42, 24, Cream);
         a.Face(size: .95);
+
+        // The dark tear lines tell a cheetah from the other spotted cats.
+        a.Head.Line(Dot, .02, (23, -9), (25, -19), (23, -29));
         a.RoundEars(.105, Dot);
         a.Muzzle(Cream, (.14, .1, .11));
         a.Tail(Fur, (0, .08, -.42, .05), (.05, .02, -.7, .05), (.1, .22, -.86, .055), (.12, .48, -.8, .06))

@@ -1,0 +1,57 @@
+using System.Globalization;
+using Pebblemarch.Desktop;
+
+namespace Pebblemarch.Tests;
+
+public sealed class KillTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>, IDisposable
+{
+    /// <summary>CI runs eight; a release check sets PEBBLEMARCH_KILLS=100.</summary>
+    private static readonly int Kills = int.TryParse(Environment.GetEnvironmentVariable("PEBBLEMARCH_KILLS"), out int kills) ? kills : 8;
+
+    private readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [LinuxFact]
+    public void A_game_killed_at_random_moments_of_play_always_starts_again_from_a_whole_save()
+    {
+        var chance = new Random(7);
+        for (int run = 0; run < Kills; run++)
+        {
+            using (var game = new GameProcess(display.Name, folder.Root))
+            {
+                game.WaitForLog("Scene: Lobby");
+                Assert.DoesNotContain(game.Log, line => line.StartsWith("warning") || line.StartsWith("exception") || line.StartsWith("error"));
+                Play(game, chance);
+                game.Signal("KILL");
+                game.WaitForExit();
+            }
+
+            using var save = new SqliteSaveFile(folder.Root);
+            IReadOnlyDictionary<string, object> values = save.Load();
+            Assert.False(save.WasRecovered, $"The save needed its copy after kill {run + 1}.");
+            Assert.DoesNotContain("-", Convert.ToString(values["coin"], CultureInfo.InvariantCulture));
+        }
+    }
+
+    /// <summary>Buys and drags on the board for a moment of random length.</summary>
+    private void Play(GameProcess game, Random chance)
+    {
+        string window = display.Xdotool($"search --all --pid {game.Id} --name Pebblemarch");
+        int actions = chance.Next(1, 8);
+        for (int i = 0; i < actions; i++)
+        {
+            if (chance.Next(3) == 0) display.Xdotool($"mousemove --window {window} 270 905 click 1");
+            else
+            {
+                (int fromX, int fromY) = Slot(chance.Next(10));
+                (int toX, int toY) = Slot(chance.Next(10));
+                display.Xdotool($"mousemove --window {window} {fromX} {fromY} mousedown 1 mousemove --window {window} {(fromX + toX) / 2} {(fromY + toY) / 2} "
+                    + $"sleep 0.05 mousemove --window {window} {toX} {toY} sleep 0.05 mouseup 1");
+            }
+            Thread.Sleep(chance.Next(0, 700));
+        }
+    }
+
+    private static (int X, int Y) Slot(int index) => (66 + index % 5 * 102, 587 + index / 5 * 77);
+}

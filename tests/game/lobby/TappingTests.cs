@@ -1,0 +1,96 @@
+using Pebblemarch.Workbench;
+
+namespace Pebblemarch.Tests;
+
+public sealed class TappingTests : IDisposable
+{
+    // In pixels from the bottom-left corner: the middle of the island, clear of every button.
+    private static readonly Vector2 Island = new(270, 660);
+
+    private readonly GameDriver game = new GameDriver().Veteran(level: 10, newestAnimal: 8);
+    private readonly List<BigInteger> gains = [];
+
+    public TappingTests() => game.Having(("passivelevel_4", 0));
+
+    private static UILobbyMain Main => UILobbyMain.Current!;
+
+    private static UserManager User => UserManager.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void IslandTapsPayTheBoardsTapGoldAndCountUpToTwenty()
+    {
+        game.WithBoard(3, 5).Having(("tappingcount", 17)).StartInLobby();
+        FollowGains();
+        for (int i = 0; i < 5; i++) game.Tap(Island);
+
+        BigInteger perTap = Earnings.OfTap(User.GetGoldPerTap());
+        Assert.True(perTap > 0);
+        Assert.Equal(5, gains.Count(gain => gain == perTap));
+        Assert.Equal(20, User.TappingCount);
+        Assert.Equal(20, Save.GetInt("tappingcount"));
+    }
+
+    [Fact]
+    public void TheTapBoosterDoublesEveryTapUntilItRunsOut()
+    {
+        DateTime fiveSecondsOn = game.Clock.GetLocalNow().DateTime.AddSeconds(5);
+        game.WithBoard(4).Having(("tapgoldbonusexpiredtime", fiveSecondsOn.Ticks.ToString())).StartInLobby();
+        FollowGains();
+        BigInteger plain = BigInteger.FloatMultiplication(User.GetGoldPerTap(), User.GetPassiveValue(PassiveType.TapGold) * 0.01f);
+
+        game.Tap(Island);
+        Assert.Equal(BigInteger.FloatMultiplication(plain, Tables.Global.GoldAdsMultiple), gains.Last());
+        Assert.True(Main.buttonTapGoldBonus.IsEnabled());
+
+        game.WaitUntil(() => !Main.buttonTapGoldBonus.IsEnabled(), 6);
+        game.Tap(Island);
+        Assert.Equal(plain, gains.Last());
+    }
+
+    [Fact]
+    public void TheVipAutoTapperTapsFiveTimesASecondAndRestsDuringAShow()
+    {
+        game.WithBoard(2).Having(("isvip", 1)).StartInLobby();
+        Assert.Equal("∞", Main.buttonAutoTouch.textRemainingTime.Text);
+        FollowGains();
+        BigInteger perTap = Earnings.OfTap(User.GetGoldPerTap());
+
+        game.Wait(2);
+        Assert.InRange(gains.Count(gain => gain == perTap), 9, 11);
+
+        gains.Clear();
+        TimelineEvents.IsTimelinePlaying = true;
+        game.Wait(2);
+        TimelineEvents.IsTimelinePlaying = false;
+        Assert.DoesNotContain(perTap, gains);
+
+        game.Wait(1);
+        Assert.InRange(gains.Count(gain => gain == perTap), 4, 6);
+    }
+
+    [Fact]
+    public void EachAnimalPaysEveryThreeSecondsButAPackedOneWaits()
+    {
+        game.WithBoard(6, 6).Having(("mergeslot_packing_2", 1)).StartInLobby();
+        FollowGains();
+        BigInteger every3s = Earnings.OverTime(Tables.Animals[6].GoldPerSecAmount * 3);
+
+        game.Wait(9.05);
+        Assert.Equal(3, gains.Count(gain => gain == every3s));
+    }
+
+    [Theory]
+    [InlineData(125.9, "2:05")]
+    [InlineData(59, "0:59")]
+    [InlineData(3600, "60:00")]
+    public void ABoostersCountdownReadsInMinutesAndSeconds(double seconds, string shown)
+    {
+        game.StartInLobby();
+        Main.buttonGoldBonus.SetRemainingTime(seconds);
+        Assert.Equal(shown, Main.buttonGoldBonus.textRemainingTime.Text);
+    }
+
+    private void FollowGains() => UserManager.CoinChanged += gain => gains.Add(gain);
+}
