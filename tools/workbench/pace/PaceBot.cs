@@ -1,7 +1,7 @@
 namespace Pebblemarch.Workbench;
 
 /// <summary>
-/// Plays the way a patient player who never pays would: it takes what is free, buys the animal that gives the most for its gold,
+/// Plays the way a patient player who never pays would: it takes what is free, buys the dearest animal that its gold allows,
 /// merges, opens, and otherwise taps the island. It sees the game's state but acts only by pointer, at most twice a second.
 /// </summary>
 public sealed class PaceBot(GameDriver game, int videosPerVisit)
