@@ -35,6 +35,8 @@ internal static class DesktopGame
             TextMeter = typesetter,
             IsDeveloper = isDeveloper,
         };
+        host.Services.Set<INativeBridge>(new NativeBridge(window));
+        host.Services.Set(new BundleCache(Path.Combine(folder.Root, "bundles")));
         if (speakers.Output is { } audio)
             host.Services.Set(audio);
 

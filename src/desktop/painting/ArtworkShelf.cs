@@ -7,10 +7,14 @@ internal sealed class ArtworkShelf(AssetFolder assets)
 {
     private readonly ConcurrentDictionary<string, SpriteArtwork> icons = [];
     private readonly ConcurrentDictionary<RenderedSprite, SpriteArtwork> rendered = [];
+    private readonly ConcurrentDictionary<PictureSprite, SpriteArtwork> pictures = [];
 
-    public SpriteArtwork Of(Sprite sprite) => sprite is IconSprite icon
-        ? icons.GetOrAdd(icon.Name, static (_, it) => new IconArtwork(it.assets, it.icon.Path), (assets, icon))
-        : rendered.GetOrAdd((RenderedSprite)sprite, static it => new RenderedArtwork(it));
+    public SpriteArtwork Of(Sprite sprite) => sprite switch
+    {
+        IconSprite icon => icons.GetOrAdd(icon.Name, static (_, it) => new IconArtwork(it.assets, it.icon.Path), (assets, icon)),
+        PictureSprite picture => pictures.GetOrAdd(picture, static it => new PictureArtwork(it)),
+        _ => rendered.GetOrAdd((RenderedSprite)sprite, static it => new RenderedArtwork(it)),
+    };
 
     public IEnumerable<Sprite> AllIcons()
     {

@@ -20,6 +20,10 @@ public sealed partial class GameDriver : IDisposable
     public BuildSettings Settings { get; init; } = new();
     public ITextMeter? TextMeter { get; init; }
     public bool IsDeveloper { get; init; }
+    public FakeNativeBridge Native { get; init; } = new();
+
+    /// <summary>Where downloaded bundles are kept; none by default.</summary>
+    public BundleCache? Bundles { get; init; }
 
     /// <summary>Runs at each start, after the controllable services are in place, to replace or add some.</summary>
     public Action<ServiceSet>? ConfigureServices { get; init; }
@@ -115,6 +119,8 @@ public sealed partial class GameDriver : IDisposable
     private ServiceSet CreateServices()
     {
         var services = new ServiceSet();
+        services.Set<INativeBridge>(Native);
+        if (Bundles is not null) services.Set(Bundles);
         return services;
     }
 

@@ -1,7 +1,11 @@
 namespace Pebblemarch.Core;
 
-// PENDING: reads the table from a downloaded bundle.
-public sealed class AssetBundleTextLoader : LogicDataTextLoader
+/// <summary>Fetches a table from a downloaded bundle, which must have been loaded already.</summary>
+public sealed class AssetBundleTextLoader(string bundleName) : LogicDataTextLoader
 {
-    public override void LoadTextAsset(string fileName) => m_textAsset = null;
+    public AssetBundleTextLoader() : this("logicdata") { }
+
+    public string bundleName = bundleName;
+
+    public override void LoadTextAsset(string fileName) => m_textAsset = AssetBundleDownLoader.Create().GetAsset<byte[]>(bundleName, fileName);
 }
