@@ -39,6 +39,7 @@ internal static class DesktopGame
         host.Services.Set(new BundleCache(Path.Combine(folder.Root, "bundles")));
         if (speakers.Output is { } audio)
             host.Services.Set(audio);
+        LocalServices.Install(host.Services, folder.Root, clock);
 
         Game.Start(host);
         LifecycleLog.Install();

@@ -54,7 +54,10 @@ public static class Runtime
         world.Input.BeginFrame();
         world.Pointer.Route(world.Input);
         for (physicsDebt += GameTime.Delta; physicsDebt >= GameTime.PhysicsStep; physicsDebt -= GameTime.PhysicsStep)
+        {
             world.PhysicsPass.Run();
+            world.Physics?.Step(GameTime.PhysicsStep);
+        }
         world.StartNewComponents();
         world.FramePass.Run();
         Routine.StepAll(world.Routines);

@@ -22,6 +22,7 @@ internal sealed class World(Host host)
     public DrawList DrawList { get; } = new();
     public PointerRouter Pointer { get; } = new();
     public SceneLoad? SceneLoad { get; set; }
+    public PhysicsSpace? Physics { get; set; }
 
     public Pass PhysicsPass { get; } = new(Callback.OnPhysicsStep);
     public Pass FramePass { get; } = new(Callback.OnFrame);

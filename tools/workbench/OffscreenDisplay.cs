@@ -9,6 +9,8 @@ public sealed class OffscreenDisplay(Vector2 size) : IDisposable
     private GameWindow? window;
     private GameDisplay? display;
 
+    public Vector2 Size => size;
+
     /// <summary>Give this to the driver, so that the game measures text as it will be drawn.</summary>
     public Typesetter TextMeter { get; } = new(GameDisplay.InterfaceCulture);
 

@@ -9,6 +9,7 @@ internal static class Program
         var verbs = new RootCommand("Hosts the real game on a stepped clock, for its developers.")
         {
             ScriptVerb.Create(),
+            GalleryVerb.Create(),
             BenchVerb.Create(),
             SoakVerb.Create(),
             PaceVerb.Create(),

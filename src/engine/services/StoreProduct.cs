@@ -5,3 +5,6 @@ public sealed record ProductMetadata(decimal LocalizedPrice, string IsoCurrencyC
 
 /// <summary>A purchase the store has processed: the product's id and kind, its price and the receipt's JSON.</summary>
 public sealed record StorePurchase(string ProductId, bool IsConsumable, ProductMetadata Metadata, string Receipt);
+
+/// <summary>A product as the store lists it.</summary>
+public sealed record StoreProduct(string Id, string StoreSpecificId, ProductKind Kind, bool AvailableToPurchase, bool HasReceipt, ProductMetadata Metadata);

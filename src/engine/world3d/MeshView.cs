@@ -13,6 +13,9 @@ public sealed class MeshView : Tracked<MeshView>
     public float RigReach { get; init; }
 
     public Color Tint { get; set; } = Color.White;
+
+    /// <summary>Replaces the surface of every level of detail; none draws the meshes as modelled.</summary>
+    public Shader? Shader { get; set; }
     public bool CastsShadow { get; init; } = true;
 
     /// <summary>Whether it rarely moves, so that its shadow can be kept between frames.</summary>
@@ -23,8 +26,11 @@ public sealed class MeshView : Tracked<MeshView>
     {
         int level = DetailLevels - 1;
         for (float limit = 64; level > 0 && pixels > limit; limit *= 3) level--;
-        return MeshAt(level);
+        return Shaded(level);
     }
+
+    /// <summary>The mesh at a level of detail as it is drawn, with the shader's surface if it has one.</summary>
+    public Mesh Shaded(int level) => Shader is { } shader ? shader.Apply(MeshAt(level)) : MeshAt(level);
 
     /// <summary>A view of one mesh, built when it is first drawn.</summary>
     public static MeshView Of(Lazy<Mesh> mesh, bool isStill = false) => new() { MeshAt = _ => mesh.Value, IsStill = isStill };

@@ -76,7 +76,7 @@ public sealed partial class UILobbyMain
 
     private static void ReportProgress(string step)
     {
-        // PENDING services: the completed-progression event of the second analytics service
+        Runtime.Host.Services.Find<IProgressAnalytics>()?.ProgressionCompleted(step);
         User.LumioLog(step);
     }
 

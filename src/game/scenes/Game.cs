@@ -19,6 +19,8 @@ public static class Game
     {
         Catalog.AddScene("Logo", LogoScene.Build);
         Catalog.AddScene("Lobby", LobbyScene.Build);
+        Catalog.AddScene("Game", RunnerScene.Build);
+        CourseTemplates.Register();
         Catalog.Add("LogicData/Scene/SceneDataList", () => new SceneDataListObject([new("Logo", []), new("Lobby", ["Initialize"]), new("Game", [])]));
         Catalog.AddTemplate("SceneTransition/UISceneTransition_Basic", TransitionViews.Basic);
         Catalog.AddTemplate("SceneTransition/UISceneTransition_FadeInOut", TransitionViews.FadeInOut);

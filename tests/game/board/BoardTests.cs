@@ -111,6 +111,7 @@ public sealed class BoardTests : IDisposable
     [Fact]
     public void BoxesKeepComingAfterAPurchaseFindsNoVideo()
     {
+        game.Ads.Loading = Outcome.Fail;
         game.Having(("purchasebuttonmodelid", 3)).StartInLobby().Tap(Buy);
         Assert.Null(Piece(1));
         game.WaitUntil(() => Piece(1) is UIBonusBoxComponent);

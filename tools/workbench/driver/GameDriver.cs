@@ -25,6 +25,13 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Where downloaded bundles are kept; none by default.</summary>
     public BundleCache? Bundles { get; init; }
 
+    /// <summary>When the doubles' answers come.</summary>
+    public Later Later { get; } = new();
+
+    public FakeAds Ads => field ??= new FakeAds(Later);
+    public FakeStore Store => field ??= new FakeStore(Later);
+    public FakeAnalytics Analytics { get; } = new();
+
     /// <summary>Runs at each start, after the controllable services are in place, to replace or add some.</summary>
     public Action<ServiceSet>? ConfigureServices { get; init; }
 
@@ -43,6 +50,9 @@ public sealed partial class GameDriver : IDisposable
     {
         ResetStatics();
         failures.Clear();
+        Later.Clear();
+        Ads.Restart();
+        Store.Restart();
         ServiceSet services = CreateServices();
         ConfigureServices?.Invoke(services);
         Scenes.Game.Start(new Host
@@ -76,6 +86,7 @@ public sealed partial class GameDriver : IDisposable
         {
             Clock.Advance(TimeSpan.FromTicks(166_667));
             Frames++;
+            Later.Tick();
             Runtime.Step(FrameSeconds);
             ThrowFailures();
             if (Runtime.IsQuitRequested) Quit();
@@ -118,7 +129,8 @@ public sealed partial class GameDriver : IDisposable
 
     private ServiceSet CreateServices()
     {
-        var services = new ServiceSet();
+        var services = new ServiceSet().Set<IAdMediation>(Ads).Set<IStore>(Store)
+            .Set<IAnalytics>(Analytics).Set<IProgressAnalytics>(Analytics).Set<IAttribution>(Analytics);
         services.Set<INativeBridge>(Native);
         if (Bundles is not null) services.Set(Bundles);
         return services;

@@ -14,10 +14,11 @@ internal static class ScriptVerb
         var seed = new Option<int>("--seed") { Description = "The seed of all chance.", HelpName = "N", DefaultValueFactory = _ => 1 };
         Option<Vector2?> size = CommonOptions.Size("The window's size in pixels. [default: 540x960]");
         Option<bool> dev = CommonOptions.Dev();
+        var local = new Option<bool>("--local-services") { Description = "The desktop's own videos, store and event file, in place of the doubles." };
 
         var verb = new Command("script", "Starts at the logo, plays a script, and closes as the window would.")
         {
-            file, dataDir, clock, seed, size, dev,
+            file, dataDir, clock, seed, size, dev, local,
         };
         verb.SetAction(given =>
         {
@@ -27,15 +28,17 @@ internal static class ScriptVerb
             using var folder = new DataFolder(given.GetRequiredValue(dataDir));
             using var save = new SqliteSaveFile(folder.Root, ConsoleLog.Write);
             using var display = new OffscreenDisplay(device.ScreenSize);
+            var time = new SteppedClock(given.GetValue(clock) ?? new DateTime(2027, 3, 1, 12, 0, 0));
             using var game = new GameDriver
             {
-                Clock = new SteppedClock(given.GetValue(clock) ?? new DateTime(2027, 3, 1, 12, 0, 0)),
+                Clock = time,
                 Seed = given.GetValue(seed),
                 Device = device,
                 SaveFile = save,
                 Settings = BuildSettingsFile.Read(BuildSettingsFile.Shipped),
                 TextMeter = display.TextMeter,
                 IsDeveloper = given.GetValue(dev),
+                ConfigureServices = given.GetValue(local) ? services => LocalServices.Install(services, folder.Root, time) : null,
             };
             try
             {

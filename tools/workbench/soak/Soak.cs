@@ -154,8 +154,12 @@ public sealed class Soak(int seed, double minutes)
         game.Away(away);
     }
 
-    /// <summary>Lets moves in flight land, so that what the player owns can be counted.</summary>
-    private void Settle() => game.Wait(1.5);
+    /// <summary>Lets a video end and moves in flight land, so that what the player owns can be counted.</summary>
+    private void Settle()
+    {
+        game.WaitUntil(() => !Runtime.IsPaused);
+        game.Wait(1.5);
+    }
 
     private void KillDuringAMerge()
     {

@@ -25,6 +25,7 @@ public sealed class AnimalAIComponent : IslandAnimal
     public float minimumIdleDuration = 3;
     public float maximumRunDuration = 5;
     public float forceMoveDuration = 5;
+    public Shader? toonShader;
     public bool isViewMode;
     public bool isForceMoving;
 
@@ -53,6 +54,12 @@ public sealed class AnimalAIComponent : IslandAnimal
     }
 
     public void ForcePlaySpecialActionAnimation(Vector3 direction) => Begin(PlaySpecialActionRoutine(direction));
+
+    /// <summary>Gives every body below a node the toon surface; the node's own mesh keeps its shader.</summary>
+    public void ChangeShader(Node transform)
+    {
+        foreach (Node child in transform.Subtree().Skip(1)) child.Get<MeshView>()?.Shader = toonShader;
+    }
 
     public void FindLeader() =>
         leader = Roaming.AnimalsAround(Node, LeaderSearchRadius * GetAdjustScale()).Find(animal => animal.id == leaderId) ?? leader;

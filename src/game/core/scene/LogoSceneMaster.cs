@@ -10,7 +10,9 @@ public sealed class LogoSceneMaster : Component
 
     protected override void OnStart()
     {
-        // PENDING services: the ad wrapper's initialisation, the analytics dependency check
+        BuildSettings build = Runtime.Host.Settings;
+        TEVOAdrivaController.Instance.InitializeAdriva("", build.InterstitialAdUnit, build.RewardedVideoAdUnit, BannerPosition.TopCenter);
+        CheckAnalyticsDependencies();
         SystemManager.Create();
         LogicDataManager.Create();
         GUIManager.Create();
@@ -18,14 +20,24 @@ public sealed class LogoSceneMaster : Component
         SceneManager.Create();
         UserManager.Create();
         ADManager.Create();
-        // PENDING services: IAPManager
+        IAPManager.Create();
         SoundManager.Create();
         GUIManager.Instance.InitializeCurrentSceneData();
-        // PENDING services: the second analytics service
+        Runtime.Host.Services.Find<IProgressAnalytics>()?.Initialize();
         Runtime.Host.Device.TargetFrameRate = 60;
         // PENDING tutorial: LocalNotification.CancelAllNotifications();
         GameTime.Scale = 1;
         StartRoutine(ShowLogo());
+    }
+
+    /// <summary>The start does not wait for the answer, which may come on another thread and touches nothing of the game.</summary>
+    private static void CheckAnalyticsDependencies()
+    {
+        if (Runtime.Host.Services.Find<IAnalytics>() is not { } analytics) return;
+        analytics.CheckDependencies().ContinueWith(check =>
+        {
+            if (check.IsCompletedSuccessfully && check.Result == DependencyStatus.Available) analytics.UseDefaultApp();
+        }, TaskScheduler.Default);
     }
 
     private IEnumerator<Wait> ShowLogo()

@@ -1,19 +1,179 @@
+using System.Text.Json;
+
 namespace Pebblemarch.Core;
 
-// PENDING: the store service is not joined yet; every request is refused.
-public sealed class IAPManager : TMonoSingleton<IAPManager>
+/// <summary>Sells the rows of the "Store" table, answers each request once, restores earlier purchases and reports them.</summary>
+public sealed class IAPManager : TMonoSingleton<IAPManager>, IStoreListener
 {
+    private List<ProductDefinition>? builder;
+    private bool isRestoreProcess;
+
+    /// <summary>A purchase or restore was asked for in this run. Without one, a purchase the store offers stays with it.</summary>
+    private bool purchaseProcess;
+
+    private List<PurchasingData> purchasingDataList = [];
+    private Action? initlaizedEvent;
+    private IStoreController? storeController;
+    private IStoreExtensions? extensionProvider;
+    private Action<bool, StorePurchase?, string>? currentCallback;
+
+    /// <summary>Raised for every purchase the store has processed, with its row and whether a restore brought it.</summary>
     public static event Action<StoreData, bool> PurchasedProduction = (_, _) => { };
 
-    public bool IsInitialized() => false;
+    private static StoreDataStorage Rows => LogicDataManager.Instance.StoreDataStorage;
 
-    public ProductMetadata? GetMetaData(string id) => null;
+    public void SetProducts(List<PurchasingData> purchasingDataList)
+    {
+        this.purchasingDataList = purchasingDataList;
+        veskPurchasingInitialize();
+    }
 
-    public void Purchase(string productID, string payload, Action<bool, StorePurchase?, string> callback) =>
-        callback(false, null, "Is not Initialized.");
+    public void veskPurchasingInitialize()
+    {
+        if (storeController is not null) return;
+        builder = [.. purchasingDataList.Select(data => new ProductDefinition(data.productId, data.type))];
+        Runtime.Host.Services.Find<IStore>()?.Initialize(this, builder);
+    }
 
-    public void RestorePurchases(Action<bool>? taskDone) => taskDone?.Invoke(false);
+    /// <summary>Registers the products again with their kinds, so that VIP can still be restored; <paramref name="taskDone"/> follows
+    /// the next successful start.</summary>
+    public void Reinitialize(Action? taskDone)
+    {
+        initlaizedEvent = taskDone;
+        if (storeController is null || builder is null) builder = [];
+        foreach (PurchasingData data in purchasingDataList)
+        {
+            builder.RemoveAll(product => product.Id == data.productId);
+            builder.Add(new ProductDefinition(data.productId, data.type));
+        }
+        Runtime.Host.Services.Find<IStore>()?.Initialize(this, builder);
+    }
 
-    public string GetProductID(int iapDataId) =>
-        LogicDataManager.Instance.StoreDataStorage.StoreDataIdDict.TryGetValue(iapDataId, out StoreData? row) ? row.PlayStore : "";
+    public bool IsInitialized() => storeController is not null && extensionProvider is not null;
+
+    public ProductMetadata? GetMetaData(string id) => IsInitialized() ? storeController!.Product(id)?.Metadata : null;
+
+    public void Purchase(string productID, string payload, Action<bool, StorePurchase?, string> callback)
+    {
+        (currentCallback, purchaseProcess) = (callback, true);
+        if (!IsInitialized())
+        {
+            Answer(false, null, "Is not Initialized.");
+            Reinitialize(null);
+            return;
+        }
+        switch (storeController!.Product(productID))
+        {
+            case { AvailableToPurchase: true } product: storeController.InitiatePurchase(product, payload); break;
+            case not null: Answer(false, null, "Is not available to purchase."); break;
+            default: Answer(false, null, "ProductID is invalid."); break;
+        }
+    }
+
+    public void RestorePurchases(Action<bool>? taskDone)
+    {
+        if (!IsInitialized())
+        {
+            Reinitialize(null);
+            taskDone?.Invoke(false);
+            return;
+        }
+        (isRestoreProcess, purchaseProcess) = (true, true);
+        extensionProvider!.RestoreTransactions(done =>
+        {
+            // The restore is over, whatever it found: the next purchase is a paid one again.
+            (isRestoreProcess, purchaseProcess) = (false, false);
+            taskDone?.Invoke(done);
+        });
+    }
+
+    public string GetProductID(int iapDataId) => Rows.StoreDataIdDict.TryGetValue(iapDataId, out StoreData? row) ? row.PlayStore : "";
+
+    public bool IsPurchased(int iapID) =>
+        IsInitialized() && storeController!.Product(GetProductID(iapID)) is { HasReceipt: true };
+
+    public void OnInitialized(IStoreController controller, IStoreExtensions extensions)
+    {
+        (storeController, extensionProvider) = (controller, extensions);
+        Action? done = initlaizedEvent;
+        initlaizedEvent = null;
+        done?.Invoke();
+    }
+
+    public void OnInitializeFailed(InitializationFailureReason reason) => Log.Warning($"The store did not start: {reason}.");
+
+    public PurchaseProcessingResult ProcessPurchase(StorePurchase purchase)
+    {
+        if (!purchaseProcess) return PurchaseProcessingResult.Pending;
+        Answer(true, purchase, "");
+        if (Rows.StoreDataDict.TryGetValue(purchase.ProductId, out StoreData? row)) PurchasedProduction(row, isRestoreProcess);
+        Report(purchase);
+        // A restore may bring several purchases; it ends with its own report.
+        if (!isRestoreProcess) purchaseProcess = false;
+        return PurchaseProcessingResult.Complete;
+    }
+
+    public void OnPurchaseFailed(StoreProduct product, PurchaseFailureReason reason) => Answer(false, null, reason.ToString());
+
+    protected override void Initialize()
+    {
+        (isRestoreProcess, purchaseProcess) = (false, false);
+        purchasingDataList = [.. Rows.StoreDataDict.Values.Select(row =>
+            new PurchasingData(row.PlayStore, row.Type == (int)ProductStoreType.VIP ? ProductKind.NonConsumable : ProductKind.Consumable))];
+        veskPurchasingInitialize();
+    }
+
+    private static void Report(StorePurchase purchase)
+    {
+        ProductMetadata price = purchase.Metadata;
+        int cents = (int)decimal.Truncate(price.LocalizedPrice * 100);
+        PayloadAndroid android = PayloadAndroid.Read(Receipt.Read(purchase.Receipt).Payload);
+        Runtime.Host.Services.Find<IAttribution>()?.Purchase(
+            price.IsoCurrencyCode, (double)price.LocalizedPrice, purchase.ProductId, android.json, android.signature);
+        string kind = (purchase.IsConsumable ? ProductKind.Consumable : ProductKind.NonConsumable).ToString();
+        Runtime.Host.Services.Find<IProgressAnalytics>()?.BusinessEvent(
+            price.IsoCurrencyCode, cents, kind, purchase.ProductId, "Store", android.json, android.signature);
+    }
+
+    private void Answer(bool success, StorePurchase? purchase, string error)
+    {
+        Action<bool, StorePurchase?, string>? callback = currentCallback;
+        currentCallback = null;
+        callback?.Invoke(success, purchase, error);
+    }
+
+    private static string Field(string json, string name)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(json);
+            return document.RootElement.ValueKind == JsonValueKind.Object
+                && document.RootElement.TryGetProperty(name, out JsonElement value) && value.ValueKind == JsonValueKind.String
+                ? value.GetString()!
+                : "";
+        }
+        catch (JsonException)
+        {
+            return "";
+        }
+    }
+
+    public readonly record struct PurchasingData(string productId, ProductKind type);
+
+    /// <summary>The store's receipt, read from its JSON by field name.</summary>
+    public sealed record Receipt(string Store, string TransactionID, string Payload)
+    {
+        public Receipt() : this("", "", "") { }
+
+        /// <summary>A field that is missing, or a text that is no JSON, reads as empty.</summary>
+        public static Receipt Read(string json) => new(Field(json, nameof(Store)), Field(json, nameof(TransactionID)), Field(json, nameof(Payload)));
+    }
+
+    /// <summary>The purchase data that the receipt's payload carries, and its signature.</summary>
+    public sealed record PayloadAndroid(string json, string signature)
+    {
+        public PayloadAndroid() : this("", "") { }
+
+        public static PayloadAndroid Read(string payload) => new(Field(payload, nameof(json)), Field(payload, nameof(signature)));
+    }
 }

@@ -23,6 +23,7 @@ internal static class LobbyScene
             island.Root,
             SceneBasics.InterfaceRoot([mainScreen, .. island.Screens, effects]),
             new Node("SceneMaster").Having(master, master.audioClipBox),
+            .. DeveloperViews.Build(master, main),
         ];
     }
 }

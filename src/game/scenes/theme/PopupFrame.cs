@@ -3,7 +3,7 @@ namespace Pebblemarch.Scenes;
 /// <summary>What all popups share: the dimmed backdrop, the cream panel under its ribbon, and the way it pops in and out.</summary>
 public static class PopupFrame
 {
-    private static readonly Sprite Panel = new PlateSprite(
+    public static readonly Sprite Panel = new PlateSprite(
         new Plate(Tone.Panel.Lip, 44) { Top = 20, Bottom = -12 },
         new Plate(Tone.Panel.Face, 44));
 

@@ -14,6 +14,10 @@ public static class Ui
     public static Node Screen(string name, int order = 0, SortLayer layer = SortLayer.Default) =>
         Box(name).Having(new Canvas { FillsColumn = true, Order = order, SortLayer = layer });
 
+    /// <summary>A canvas over everything that goes on running while the game is paused under it.</summary>
+    public static Node OverlayScreen(string name, int order) =>
+        new Node(name) { Layer = Layer.Interface, IsOverlay = true }.Having(new Canvas { FillsColumn = true, Order = order, SortLayer = SortLayer.Overlay });
+
     public static Node Picture(string name, Sprite? sprite) => Box(name).Having(new Image { Sprite = sprite });
 
     public static Node Icon(Sprite sprite, float side) => Picture("Icon", sprite).Sized(side);

@@ -23,7 +23,11 @@ public sealed class CameraAIComponent : Component
         navMeshAgent.Enabled = false;
     }
 
-    protected override void OnEnabled() => StartRoutine(Drift());
+    protected override void OnEnabled()
+    {
+        StopAll();
+        StartRoutine(Drift());
+    }
 
     protected override void OnDisabled() => StopAll();
 

@@ -34,7 +34,14 @@ public sealed class CustomAnimalAI : IslandAnimal
 
     public IEnumerator<Wait> SpecialAction()
     {
-        while (true) yield return TrySpecialAction();
+        while (true)
+        {
+            Wait pose = TrySpecialAction();
+            yield return pose;
+
+            // After a pose, one frame more before the next try.
+            if (pose != Wait.Frame) yield return Wait.Frame;
+        }
     }
 
     private void Begin(IEnumerator<Wait> behaviour)

@@ -14,6 +14,8 @@ public sealed class LobbyAnimalComponent : Component
 
     protected override void OnFrame()
     {
-        if (isRotate) Node.LocalAngles = new Vector3(0, (Node.LocalAngles.Y + GameTime.Delta * rotationSpeed) % 360, 0);
+        if (!isRotate) return;
+        float angle = Node.LocalAngles.Y + GameTime.Delta * rotationSpeed;
+        Node.LocalAngles = new Vector3(0, angle > 360 ? angle - 360 : angle, 0);
     }
 }

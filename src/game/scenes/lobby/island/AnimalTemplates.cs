@@ -29,6 +29,7 @@ internal static class AnimalTemplates
             changeOffsetSpeed = 0.35f,
             minimumIdleDuration = 1.5f,
             maximumIdleDuration = 5,
+            toonShader = ToonShader.Instance,
         };
 
         var animator = new MotionPlayer();
@@ -43,7 +44,7 @@ internal static class AnimalTemplates
         return root.Having(ai, new AnimalFit(ai, model, ladderId));
     }
 
-    private static AnimalDetail DetailAt(int level) =>
+    internal static AnimalDetail DetailAt(int level) =>
         level switch { 0 => AnimalDetail.CloseUp, 1 => AnimalDetail.Medium, _ => AnimalDetail.Distant };
 
     private static AnimalSpecialAction? ActionOf(string prefab) =>

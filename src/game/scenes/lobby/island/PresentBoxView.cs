@@ -9,7 +9,7 @@ internal sealed class PresentBoxView
     private static readonly Color Paper = Color.Hex(0xF2605A), Ribbon = Palette.Gold;
     private static readonly Lazy<Mesh> CrateMesh = new(BuildCrate), LidMesh = new(BuildLid);
 
-    private readonly Node body, crate, lid, clearing;
+    private readonly Node body, crate, lid, clearing, foreground;
     private readonly ParticleEmitter confetti = new()
     {
         Colors = IslandSet.Confetti,
@@ -29,12 +29,15 @@ internal sealed class PresentBoxView
 
         // Nudges bystanders out of the close-up, further on the camera's side.
         clearing = new Node("Clearing") { LocalPosition = new Vector3(0, 0, -0.7f) }.Hidden().Having(new Walker { IsPost = true, Radius = 1.8f });
+
+        // Keeps the way to the camera free while the newcomer shows itself, so that no bystander looms cut off in front.
+        foreground = new Node("Foreground") { LocalPosition = new Vector3(0, 0, -3.4f) }.Hidden().Having(new Walker { IsPost = true, Radius = 1.7f });
         Box.animator = new MotionPlayer()
             .Add(Animal3DBoxComponent.OpenState, Arrival())
             .Add(WaitingState, Wiggle())
             .Add(Animal3DBoxComponent.CloseState, Burst());
         new Node("PresentBox").Having(Box.animator, Box).With(
-            new Node("Life Size").Having(confetti, new Sway(static (node, _) => node.SetScale(1 / node.Parent!.WorldScale.X))).With(body, clearing));
+            new Node("Life Size").Having(confetti, new Sway(static (node, _) => node.SetScale(1 / node.Parent!.WorldScale.X))).With(body, clearing, foreground));
     }
 
     public Animal3DBoxComponent Box { get; } = new();
@@ -59,6 +62,7 @@ internal sealed class PresentBoxView
                 lid.LocalScale = crate.LocalScale = Vector3.One;
                 body.SetActive(true);
                 clearing.SetActive(true);
+                foreground.SetActive(true);
             })
             .Track(0, 0.45f, Ease.InQuad, t => body.LocalPosition = new Vector3(0, 14 * (1 - t), 0))
             .Track(t => Squash(squash.At(t)))
@@ -97,6 +101,7 @@ internal sealed class PresentBoxView
             lid.SetScale(1.01f - t * t * t);
         })
         .Cue(1.2f, () => body.SetActive(false))
+        .AtEnd(() => foreground.SetActive(false))
         .AtEnd(Box.ClosedEvent);
 
     private void Squash(float amount) => body.LocalScale = new Vector3(1 + amount * 0.6f, 1 - amount, 1 + amount * 0.6f);

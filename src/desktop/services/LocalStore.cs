@@ -1,0 +1,141 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+using Pebblemarch.Scenes;
+
+namespace Pebblemarch.Desktop;
+
+/// <summary>How the store lists a product: its name for the sheet and its price.</summary>
+public sealed record StoreListing(string Title, ProductMetadata Price, bool IsVip);
+
+/// <summary>
+/// A store without payments: a purchase is a sheet over the paused game that says nothing is charged. It keeps its receipts in the
+/// data folder, so that a non-consumable can be restored and a purchase the game left pending is offered again at the next start.
+/// </summary>
+public sealed class LocalStore(string folder, Func<string, StoreListing?> listing) : IStore, IStoreController, IStoreExtensions
+{
+    private const int Order = 60;
+
+    private readonly string file = Path.Combine(folder, "store-receipts.json");
+    private Receipts? receipts;
+    private IStoreListener? listener;
+    private List<ProductDefinition> products = [];
+
+    private Receipts Kept => receipts ??= Receipts.Read(file);
+
+    public void Initialize(IStoreListener listener, IReadOnlyList<ProductDefinition> products)
+    {
+        (this.listener, this.products) = (listener, [.. products]);
+        Runtime.Post(() =>
+        {
+            listener.OnInitialized(this, this);
+            foreach (StorePurchase purchase in Kept.Pending.ToList()) Offer(purchase, wasPending: true);
+        });
+    }
+
+    public StoreProduct? Product(string id) =>
+        products.Any(product => product.Id == id) && listing(id) is { } listed
+            ? new StoreProduct(id, id, products.First(product => product.Id == id).Kind, true, Kept.Owned.Contains(id), listed.Price)
+            : null;
+
+    public void InitiatePurchase(StoreProduct product, string payload)
+    {
+        if (listing(product.Id) is not { } listed)
+        {
+            Runtime.Post(() => listener?.OnPurchaseFailed(product, PurchaseFailureReason.ProductUnavailable));
+            return;
+        }
+        Node sheet = null!;
+        sheet = CoverViews.StoreSheet(listed.Title, listed.Price.LocalizedPriceString, listed.IsVip,
+            () => Answer(sheet, () => Offer(Receipted(product, payload), wasPending: false)),
+            () => Answer(sheet, () => listener?.OnPurchaseFailed(product, PurchaseFailureReason.UserCancelled)));
+        sheet.IsPersistent = true;
+        sheet.Get<Canvas>()!.Order = Order;
+        Stage.Add(sheet);
+        Runtime.Pause(PauseReason.Overlay);
+    }
+
+    /// <summary>Brings back every non-consumable bought here, then reports.</summary>
+    public void RestoreTransactions(Action<bool> done) => Runtime.Post(() =>
+    {
+        foreach (string id in Kept.Owned.ToList())
+            if (Product(id) is { } product) Offer(Receipted(product, ""), wasPending: false);
+        done(true);
+    });
+
+    private void Answer(Node sheet, Action answer)
+    {
+        if (sheet.IsDestroyed) return;
+        Sfx.Play(AudioClipType.button);
+        sheet.Destroy();
+        Runtime.Resume(PauseReason.Overlay);
+        answer();
+    }
+
+    private void Offer(StorePurchase purchase, bool wasPending)
+    {
+        if (listener is null) return;
+        PurchaseProcessingResult result = listener.ProcessPurchase(purchase);
+        bool pending = result == PurchaseProcessingResult.Pending;
+        bool owns = !pending && !purchase.IsConsumable && !Kept.Owned.Contains(purchase.ProductId);
+        if (pending == wasPending && !owns) return;
+        if (pending && !wasPending) Kept.Pending.Add(purchase);
+        if (!pending && wasPending) Kept.Pending.RemoveAll(kept => kept.Receipt == purchase.Receipt);
+        if (owns) Kept.Owned.Add(purchase.ProductId);
+        Kept.Write(file);
+    }
+
+    private static StorePurchase Receipted(StoreProduct product, string payload)
+    {
+        string transaction = Guid.NewGuid().ToString("N");
+        string json = JsonSerializer.Serialize(new Dictionary<string, string>
+        {
+            ["orderId"] = transaction,
+            ["productId"] = product.Id,
+            ["developerPayload"] = payload,
+        });
+        // Not a secret: a checksum, so that the receipt has the shape of a signed one.
+        string signature = Convert.ToBase64String(SHA256.HashData(Encoding.UTF8.GetBytes(json)));
+        string receipt = JsonSerializer.Serialize(new Dictionary<string, string>
+        {
+            ["Store"] = "Desktop",
+            ["TransactionID"] = transaction,
+            ["Payload"] = JsonSerializer.Serialize(new Dictionary<string, string> { ["json"] = json, ["signature"] = signature }),
+        });
+        return new StorePurchase(product.Id, product.Kind == ProductKind.Consumable, product.Metadata, receipt);
+    }
+
+    /// <summary>What the store remembers between runs.</summary>
+    private sealed class Receipts
+    {
+        public List<string> Owned { get; init; } = [];
+        public List<StorePurchase> Pending { get; init; } = [];
+
+        public static Receipts Read(string file)
+        {
+            try
+            {
+                return File.Exists(file) ? JsonSerializer.Deserialize<Receipts>(File.ReadAllText(file)) ?? new() : new();
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or JsonException or NotSupportedException)
+            {
+                Log.Warning($"The store's receipts could not be read, so it starts with none: {failure.Message}");
+                return new();
+            }
+        }
+
+        public void Write(string file)
+        {
+            try
+            {
+                string next = file + ".new";
+                File.WriteAllText(next, JsonSerializer.Serialize(this));
+                File.Move(next, file, overwrite: true);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"The store's receipts could not be kept: {failure.Message}");
+            }
+        }
+    }
+}

@@ -1,0 +1,141 @@
+using Pebblemarch.Desktop;
+using Pebblemarch.Workbench;
+
+namespace Pebblemarch.Tests;
+
+public sealed class LocalServicesTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+    private readonly GameDriver game;
+
+    public LocalServicesTests() =>
+        game = new GameDriver { ConfigureServices = services => LocalServices.Install(services, folder.Root, TimeProvider.System) }.Veteran();
+
+    private static UserManager User => UserManager.Instance;
+
+    public void Dispose()
+    {
+        game.Dispose();
+        folder.Dispose();
+    }
+
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData(3.0, false)]
+    public void AParadeRewardsOnlyWhenWatchedToItsEnd(double? closeAt, bool rewarded)
+    {
+        game.StartInLobby();
+        DateTime before = User.GoldBonusExpiredTime;
+        game.Tap("Button Gold Booster");
+        Assert.True(Runtime.IsPaused);
+        Assert.True(game.Sees("Video/Panel/Film"));
+        if (closeAt is { } seconds)
+        {
+            game.Wait(seconds);
+            game.Tap("Video/Panel/Button Close");
+        }
+        game.Wait(LocalAds.VideoSeconds + LocalAds.EarnedSeconds + 0.5);
+
+        Assert.False(Runtime.IsPaused);
+        Assert.False(game.Sees("Video/Panel"));
+        Assert.Equal(rewarded, User.GoldBonusExpiredTime > before);
+        Assert.False(UIIndicator.IsEnable);
+    }
+
+    [Fact]
+    public void AnInterstitialCanBeClosedOnlyAfterTwoSeconds()
+    {
+        game.StartInLobby();
+        ADManager.Instance.ShowInterstitial("New Animal Popup");
+        Assert.True(Runtime.IsPaused);
+        game.Wait(LocalAds.InterstitialSeconds - 0.3);
+        Assert.False(game.Sees("Interstitial/Panel/Button Close"));
+        game.Wait(0.4);
+        game.Tap("Interstitial/Panel/Button Close");
+        game.Step();
+        Assert.False(Runtime.IsPaused);
+        Assert.False(game.Sees("Interstitial/Panel"));
+    }
+
+    [Theory]
+    [InlineData("Button Buy", 500, true)]
+    [InlineData("Button Cancel", 0, false)]
+    public void TheStoreSheetSellsForNothingAndKeepsItsReceiptForARestore(string button, int gems, bool vip)
+    {
+        game.StartInLobby();
+        int before = User.Cash;
+        string? answer = null;
+        IAPManager.Instance.Purchase("pebblemarch.vip", "", (success, _, error) => answer = $"{success} {error}");
+        game.Step();
+        Assert.True(Runtime.IsPaused);
+        Assert.Contains(Strings.Get("localservices.store.note"), game.Texts());
+        Assert.Contains("$9.99", game.Texts());
+        game.Tap(button);
+        game.Step(2);
+        Assert.Equal(vip ? "True " : "False UserCancelled", answer);
+        Assert.Equal((before + gems, vip), (User.Cash, User.IsVIP));
+        Assert.False(Runtime.IsPaused);
+
+        // Another installation on the same machine.
+        game.Quit();
+        game.Stored.Values.Clear();
+        game.Veteran().StartInLobby();
+        IAPManager.Instance.RestorePurchases(null);
+        game.Step(2);
+        Assert.Equal(vip, User.IsVIP);
+    }
+
+    [Fact]
+    public void APurchaseLeftPendingIsOfferedAgainAtEachStartUntilCompleted()
+    {
+        game.StartInLobby();
+        ProductDefinition[] gems = [new("pebblemarch.gems100", ProductKind.Consumable)];
+        var first = new Unrequested();
+        new LocalStore(folder.Root, LocalServices.Listing).Initialize(first, gems);
+        game.Step();
+        first.Controller!.InitiatePurchase(first.Controller.Product(gems[0].Id)!, "");
+        game.Step();
+        game.Tap("Button Buy");
+        Assert.Equal(1, first.Offers);
+
+        var second = new Unrequested { Complete = true };
+        new LocalStore(folder.Root, LocalServices.Listing).Initialize(second, gems);
+        game.Step();
+        var third = new Unrequested();
+        new LocalStore(folder.Root, LocalServices.Listing).Initialize(third, gems);
+        game.Step();
+        Assert.Equal((1, 0), (second.Offers, third.Offers));
+    }
+
+    [Fact]
+    public void TheEventFileStaysWithinItsSize()
+    {
+        var events = new EventFile(folder.Root, TimeProvider.System, maxBytes: 2000);
+        for (int i = 0; i < 200; i++) events.LogEvent($"event{i}", "me", i);
+        events.ProgressionCompleted("Level2");
+        Assert.True(new FileInfo(events.Path).Length <= 2000);
+        Assert.True(new FileInfo(events.OlderPath).Length <= 2000);
+        Assert.EndsWith("progress completed Level2", File.ReadAllLines(events.Path)[^1]);
+        Assert.Contains("analytics event199 item=me level=199", File.ReadAllText(events.Path));
+    }
+
+    /// <summary>A listener that answers "pending" unless told otherwise, as a game does that did not ask for the purchase.</summary>
+    private sealed class Unrequested : IStoreListener
+    {
+        public bool Complete { get; init; }
+        public int Offers { get; private set; }
+        public IStoreController? Controller { get; private set; }
+
+        public void OnInitialized(IStoreController controller, IStoreExtensions extensions) => Controller = controller;
+
+        public void OnInitializeFailed(InitializationFailureReason reason) { }
+
+        public PurchaseProcessingResult ProcessPurchase(StorePurchase purchase)
+        {
+            Offers++;
+            return Complete ? PurchaseProcessingResult.Complete : PurchaseProcessingResult.Pending;
+        }
+
+        public void OnPurchaseFailed(StoreProduct product, PurchaseFailureReason reason) { }
+    }
+}

@@ -1,0 +1,187 @@
+using Pebblemarch.Workbench;
+
+namespace Pebblemarch.Tests;
+
+public sealed class PurchaseTests : IDisposable
+{
+    private const string Vip = "pebblemarch.vip";
+    private const string Gems = "pebblemarch.gems100";
+
+    private readonly GameDriver game = new GameDriver().Veteran();
+    private readonly List<string> answers = [];
+
+    private static UserManager User => UserManager.Instance;
+    private static IAPManager Store => IAPManager.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void APaidPurchaseAnswersBeforeItsGemsAreGrantedAndIsReportedWithItsReceipt()
+    {
+        game.StartInLobby();
+        int before = User.Cash;
+        int atAnswer = -1;
+        Store.Purchase(Gems, "", (success, purchase, error) =>
+        {
+            atAnswer = User.Cash;
+            answers.Add($"{success} {purchase?.ProductId} {error}");
+        });
+        game.Step(2);
+
+        Assert.Equal(["True pebblemarch.gems100 "], answers);
+        Assert.Equal((before, before + 100), (atAnswer, User.Cash));
+        Assert.Equal(["USD 0.99 pebblemarch.gems100 signed-1"], game.Analytics.Of("purchase"));
+        Assert.Equal(["USD 99 Consumable pebblemarch.gems100 Store signed-1"], game.Analytics.Of("business"));
+        Assert.Equal([(Gems, PurchaseProcessingResult.Complete)], game.Store.Processed);
+        Assert.Equal("$0.99", Store.GetMetaData(Gems)?.LocalizedPriceString);
+    }
+
+    [Theory]
+    [InlineData("0.99", 99)]
+    [InlineData("1.999", 199)]
+    [InlineData("12", 1200)]
+    public void ThePriceIsReportedInWholeCents(string price, int cents)
+    {
+        game.Store.Prices[Vip] = decimal.Parse(price, System.Globalization.CultureInfo.InvariantCulture);
+        game.StartInLobby();
+        Buy(Vip);
+        Assert.Equal([$"USD {cents} NonConsumable {Vip} Store signed-1"], game.Analytics.Of("business"));
+    }
+
+    [Theory]
+    [InlineData("not started", "False  Is not Initialized.")]
+    [InlineData("unknown", "False  ProductID is invalid.")]
+    [InlineData("unavailable", "False  Is not available to purchase.")]
+    [InlineData("refused", "False  UserCancelled")]
+    [InlineData("declined", "False  PaymentDeclined")]
+    public void ARefusedPurchaseIsAnsweredOnceAndGrantsNothing(string situation, string answer)
+    {
+        game.Store.Starting = situation == "not started" ? Outcome.Fail : Outcome.Succeed;
+        game.Store.Paying = situation is "refused" or "declined" ? Outcome.Fail : Outcome.Succeed;
+        game.Store.Refusal = situation == "declined" ? PurchaseFailureReason.PaymentDeclined : PurchaseFailureReason.UserCancelled;
+        game.Store.Unavailable.Add(Gems);
+        game.StartInLobby();
+        int before = User.Cash;
+        Buy(situation == "unknown" ? "pebblemarch.nothing" : situation == "unavailable" ? Gems : Vip);
+
+        Assert.Equal([answer], answers);
+        Assert.Equal((before, false), (User.Cash, User.IsVIP));
+        Assert.Empty(game.Analytics.Of("business"));
+    }
+
+    [Fact]
+    public void AStoreThatDidNotStartTriesAgainAtThePurchaseAndKeepsEachKind()
+    {
+        game.Store.Starting = Outcome.Fail;
+        game.StartInLobby();
+        Assert.False(Store.IsInitialized());
+        game.Store.Starting = Outcome.Succeed;
+        Buy(Vip);
+        Assert.True(Store.IsInitialized());
+
+        Assert.Contains(new ProductDefinition(Vip, ProductKind.NonConsumable), game.Store.Registered);
+        Assert.Contains(new ProductDefinition(Gems, ProductKind.Consumable), game.Store.Registered);
+        Assert.Equal(LogicDataManager.Instance.StoreDataStorage.StoreDataDict.Count, game.Store.Registered.Count);
+
+        // VIP bought after the second start is kept by the store, so that a new installation can restore it.
+        Buy(Vip);
+        Assert.True(User.IsVIP);
+        game.Quit();
+        game.Stored.Values.Clear();
+        game.StartInLobby();
+        Assert.False(User.IsVIP);
+        Restore();
+        Assert.True(User.IsVIP);
+    }
+
+    [Fact]
+    public void ARestoreProcessesEveryPurchaseAndReGrantsOnlyVip()
+    {
+        game.Store.Owned.AddRange([Gems, Vip]);
+        game.StartInLobby();
+        int before = User.Cash;
+        Restore();
+
+        Assert.Equal(["True"], answers);
+        Assert.Equal([(Gems, PurchaseProcessingResult.Complete), (Vip, PurchaseProcessingResult.Complete)], game.Store.Processed);
+        Assert.Equal((before, true), (User.Cash, User.IsVIP));
+        Assert.Equal(2, game.Analytics.Of("business").Count);
+    }
+
+    [Theory]
+    [InlineData(Outcome.Succeed)]
+    [InlineData(Outcome.Fail)]
+    public void TheRestoreFlagEndsWithTheRestore(Outcome restoring)
+    {
+        game.Store.Restoring = restoring;
+        game.StartInLobby();
+        Restore();
+        Assert.Equal([(restoring == Outcome.Succeed).ToString()], answers);
+
+        int before = User.Cash;
+        Buy(Gems);
+        Assert.Equal(before + 100, User.Cash);
+    }
+
+    [Fact]
+    public void ARestoreThatEndsBeforeItsPurchasesArriveGrantsNothingAndLeavesThemWithTheStore()
+    {
+        game.Store.RestoreReportsFirst = true;
+        game.Store.Owned.Add(Vip);
+        game.StartInLobby();
+        int before = User.Cash;
+        Restore();
+        Assert.Equal([(Vip, PurchaseProcessingResult.Pending)], game.Store.Processed);
+        Assert.Equal((before, false), (User.Cash, User.IsVIP));
+    }
+
+    [Fact]
+    public void ARestoreBeforeTheStoreStartedFailsAndStartsItAgain()
+    {
+        game.Store.Starting = Outcome.Fail;
+        game.StartInLobby();
+        game.Store.Starting = Outcome.Succeed;
+        Restore();
+        Assert.Equal(["False"], answers);
+        Assert.True(Store.IsInitialized());
+    }
+
+    [Fact]
+    public void APurchaseNobodyAskedForStaysPendingWithTheStore()
+    {
+        game.StartInLobby();
+        int before = User.Cash;
+        game.Store.Deliver(Gems);
+        game.Step(2);
+        Assert.Equal([(Gems, PurchaseProcessingResult.Pending)], game.Store.Processed);
+        Assert.Equal(before, User.Cash);
+        Assert.Empty(game.Analytics.Of("business"));
+
+        game.Quit();
+        game.StartInLobby();
+        Assert.Equal([PurchaseProcessingResult.Pending, PurchaseProcessingResult.Pending], game.Store.Processed.Select(entry => entry.Result));
+        Assert.Single(game.Store.Pending);
+        Assert.Equal(before, User.Cash);
+    }
+
+    [Theory]
+    [InlineData("""{"Store":"Workbench","TransactionID":"7","Payload":"{\"json\":\"{}\",\"signature\":\"abc\"}"}""", "abc")]
+    [InlineData("""{"Store":"Workbench","Payload":"not json"}""", "")]
+    [InlineData("""[1,2]""", "")]
+    [InlineData("""{"Payload":5}""", "")]
+    [InlineData("", "")]
+    public void AReceiptIsReadByFieldNameAndADamagedOneReadsAsEmpty(string receipt, string signature) =>
+        Assert.Equal(signature, IAPManager.PayloadAndroid.Read(IAPManager.Receipt.Read(receipt).Payload).signature);
+
+    private void Buy(string productId)
+    {
+        Store.Purchase(productId, "", (success, purchase, error) => answers.Add($"{success} {purchase?.ProductId} {error}"));
+        game.Step(2);
+    }
+
+    private void Restore()
+    {
+        Store.RestorePurchases(done => answers.Add(done.ToString()));
+        game.Step(2);
+    }
+}

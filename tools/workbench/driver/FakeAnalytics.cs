@@ -1,0 +1,38 @@
+namespace Pebblemarch.Workbench;
+
+/// <summary>Both analytics services and the attribution service, writing down what they are sent, one line an event.</summary>
+public sealed class FakeAnalytics : IAnalytics, IProgressAnalytics, IAttribution
+{
+    public DependencyStatus Dependencies { get; set; } = DependencyStatus.Available;
+
+    /// <summary>Such as "event ad_custom_reward workbench 3", "progression Level2" or "adview RV_Slot".</summary>
+    public List<string> Lines { get; } = [];
+
+    public bool IsReady { get; private set; }
+
+    public Task<DependencyStatus> CheckDependencies() => Task.FromResult(Dependencies);
+
+    public void UseDefaultApp() => IsReady = true;
+
+    public void LogEvent(string name, string itemId, long level) => Write($"event {name} {itemId} {level}");
+
+    public void Initialize() => Write("initialize");
+
+    public void ProgressionCompleted(string name) => Write($"progression {name}");
+
+    public void BusinessEvent(string currency, int cents, string itemType, string itemId, string cartType, string receipt, string signature) =>
+        Write($"business {currency} {cents} {itemType} {itemId} {cartType} {signature}");
+
+    public void AdView(string name) => Write($"adview {name}");
+
+    public void Purchase(string currency, double price, string name, string receipt, string signature) =>
+        Write(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"purchase {currency} {price} {name} {signature}"));
+
+    /// <summary>The lines that start with this word, without it.</summary>
+    public List<string> Of(string kind) => [.. Lines.Where(line => line.StartsWith(kind + " ", StringComparison.Ordinal)).Select(line => line[(kind.Length + 1)..])];
+
+    private void Write(string line)
+    {
+        lock (Lines) Lines.Add(line);
+    }
+}

@@ -1,0 +1,118 @@
+namespace Pebblemarch.Workbench;
+
+/// <summary>
+/// A store under the test's control. It keeps its receipts across runs of the game, as a real one does: a non-consumable that was
+/// bought can be restored, and a purchase left pending is offered again at the next start.
+/// </summary>
+public sealed class FakeStore(Later later) : IStore, IStoreController, IStoreExtensions
+{
+    private IStoreListener? listener;
+    private List<ProductDefinition> products = [];
+    private int transactions;
+
+    public Outcome Starting { get; set; } = Outcome.Succeed;
+
+    /// <summary>How a purchase ends: paid, refused for <see cref="Refusal"/>, or never answered.</summary>
+    public Outcome Paying { get; set; } = Outcome.Succeed;
+
+    public PurchaseFailureReason Refusal { get; set; } = PurchaseFailureReason.UserCancelled;
+    public Outcome Restoring { get; set; } = Outcome.Succeed;
+
+    /// <summary>Whether a restore reports its end before the purchases it brings.</summary>
+    public bool RestoreReportsFirst { get; set; }
+
+    public HashSet<string> Unavailable { get; } = [];
+
+    /// <summary>Prices by product id; others cost 0.99 USD.</summary>
+    public Dictionary<string, decimal> Prices { get; } = [];
+
+    /// <summary>The products as the game last registered them.</summary>
+    public IReadOnlyList<ProductDefinition> Registered => products;
+
+    /// <summary>The non-consumables bought, which a restore brings back.</summary>
+    public List<string> Owned { get; } = [];
+
+    /// <summary>Purchases that the game left pending. The store offers them again at each start.</summary>
+    public List<StorePurchase> Pending { get; } = [];
+
+    /// <summary>Every purchase offered to the game, with its answer.</summary>
+    public List<(string ProductId, PurchaseProcessingResult Result)> Processed { get; } = [];
+
+    public void Initialize(IStoreListener listener, IReadOnlyList<ProductDefinition> products)
+    {
+        (this.listener, this.products) = (listener, [.. products]);
+        if (Starting == Outcome.Stall) return;
+        later.After(0, () =>
+        {
+            if (Starting == Outcome.Fail)
+            {
+                listener.OnInitializeFailed(InitializationFailureReason.PurchasingUnavailable);
+                return;
+            }
+            listener.OnInitialized(this, this);
+            List<StorePurchase> waiting = [.. Pending];
+            Pending.Clear();
+            waiting.ForEach(Offer);
+        });
+    }
+
+    public StoreProduct? Product(string id) => products.FirstOrDefault(product => product.Id == id) is { Id: not null } known
+        ? new StoreProduct(id, id, known.Kind, !Unavailable.Contains(id), Owned.Contains(id), Price(id))
+        : null;
+
+    public void InitiatePurchase(StoreProduct product, string payload)
+    {
+        switch (Paying)
+        {
+            case Outcome.Succeed: later.After(0, () => Offer(Receipted(product.Id))); break;
+            case Outcome.Fail: later.After(0, () => listener!.OnPurchaseFailed(product, Refusal)); break;
+        }
+    }
+
+    public void RestoreTransactions(Action<bool> done)
+    {
+        if (Restoring == Outcome.Stall) return;
+        later.After(0, () =>
+        {
+            bool success = Restoring == Outcome.Succeed;
+            List<string> restored = success ? [.. Owned.Where(id => Product(id) is not null)] : [];
+            if (RestoreReportsFirst) done(success);
+            restored.ForEach(id => Offer(Receipted(id)));
+            if (!RestoreReportsFirst) done(success);
+        });
+    }
+
+    /// <summary>A purchase the game did not ask for in this run, such as one interrupted at its last start.</summary>
+    public void Deliver(string productId) => later.After(0, () => Offer(Receipted(productId)));
+
+    /// <summary>A new run of the game: its listener is gone.</summary>
+    internal void Restart() => (listener, products) = (null, []);
+
+    private ProductMetadata Price(string id)
+    {
+        decimal price = Prices.GetValueOrDefault(id, 0.99m);
+        return new ProductMetadata(price, "USD", string.Create(System.Globalization.CultureInfo.InvariantCulture, $"${price}"));
+    }
+
+    private StorePurchase Receipted(string id)
+    {
+        string json = $$"""{"orderId":"order-{{++transactions}}","productId":"{{id}}"}""";
+        string payload = System.Text.Json.JsonSerializer.Serialize(new Dictionary<string, string> { ["json"] = json, ["signature"] = $"signed-{transactions}" });
+        string receipt = System.Text.Json.JsonSerializer.Serialize(new Dictionary<string, string>
+        {
+            ["Store"] = "Workbench",
+            ["TransactionID"] = $"order-{transactions}",
+            ["Payload"] = payload,
+        });
+        return new StorePurchase(id, Product(id)?.Kind != ProductKind.NonConsumable, Price(id), receipt);
+    }
+
+    private void Offer(StorePurchase purchase)
+    {
+        if (listener is null) return;
+        PurchaseProcessingResult result = listener.ProcessPurchase(purchase);
+        Processed.Add((purchase.ProductId, result));
+        if (result == PurchaseProcessingResult.Pending) Pending.Add(purchase);
+        else if (!purchase.IsConsumable && !Owned.Contains(purchase.ProductId)) Owned.Add(purchase.ProductId);
+    }
+}
