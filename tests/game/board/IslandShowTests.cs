@@ -282,11 +282,13 @@ public sealed class IslandShowTests : IDisposable
     /// <summary>The purchase bar buys again, and a tap on the island earns gold.</summary>
     private void TakesInput()
     {
-        game.WaitUntil(() => !Main.IsTimelineHoldOnState() && !TimelineEvents.IsTimelinePlaying);
+        game.WaitUntil(() => !Main.IsTimelineHoldOnState() && !TimelineEvents.IsTimelinePlaying && !game.Ads.IsShowing);
         game.Wait(0.5);
         int pieces = Main.slotController.mergeSlots.Count(slot => slot.slotComponent is not null);
         game.Tap(Buy);
-        Assert.Equal(pieces + 1, Main.slotController.mergeSlots.Count(slot => slot.slotComponent is not null));
+
+        // The offer may be a video, whose animal comes when it has been watched.
+        game.WaitUntil(() => Main.slotController.mergeSlots.Count(slot => slot.slotComponent is not null) == pieces + 1, 6);
 
         BigInteger coin = User.Coin;
         game.Tap(new Vector2(game.Device.ScreenSize.X / 2, game.Device.ScreenSize.Y * 0.72f));
