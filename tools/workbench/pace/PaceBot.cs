@@ -26,6 +26,8 @@ public sealed class PaceBot(GameDriver game, int videosPerVisit)
 
     private static UIPopupManager Popups => GUIManager.Instance.PopupController;
 
+    public int VideosThisVisit => videosPerVisit - videosLeft;
+
     public void BeginVisit() => videosLeft = videosPerVisit;
 
     /// <summary>Whether a player could press the purchase button now, with nothing on the way.</summary>

@@ -80,7 +80,7 @@ public sealed class PaceRun(GameDriver game, TextWriter progress, bool trace = f
             Observe(deed, first);
         }
 
-        if (trace) progress.WriteLine($"  visit {visits} ends {SinceInstall / 60:0.0} min, earned experience {EarnedExp}");
+        if (trace) progress.WriteLine($"  visit {visits} ends {SinceInstall / 60:0.0} min, earned experience {EarnedExp}, videos {bot.VideosThisVisit}");
         bool dry = User.Level == level && User.LastEnableModelID == newest;
         dryVisits = dry ? dryVisits + 1 : 0;
         longestDry = Math.Max(longestDry, dryVisits);
