@@ -68,8 +68,10 @@ public sealed partial class ShippedDataTests : IDisposable
     }
 
     [Fact]
-    public void EveryClipTransitionPopupAndPictureExists()
+    public void EverySceneClipTransitionPopupAndPictureExists()
     {
+        Assert.All(Catalog.Load<SceneDataListObject>("LogicData/Scene/SceneDataList")!.scenes,
+            scene => Assert.NotNull(Catalog.Load<Scene>($"Scenes/{scene.sceneName}")));
         Assert.All(Enum.GetValues<AudioClipType>().Where(type => !type.ToString().EndsWith("Start", StringComparison.Ordinal))
             .Where(type => type != AudioClipType.Count), type => Assert.NotNull(Catalog.Load<AudioClip>(type.ToString())));
         Assert.All(Enum.GetValues<SceneTransitionAnimationType>(),
