@@ -24,6 +24,7 @@ internal static class DesktopGame
         using var save = new SqliteSaveFile(folder.Root, ConsoleLog.Write);
         var clock = new WallClock();
         var device = new DesktopDevice(window, folder);
+        using var reminders = new DesktopReminders(clock, OperatingSystem.IsLinux() ? new FreedesktopNotifications() : null);
         var host = new Host
         {
             Clock = clock,
@@ -40,6 +41,7 @@ internal static class DesktopGame
         if (speakers.Output is { } audio)
             host.Services.Set(audio);
         LocalServices.Install(host.Services, folder.Root, clock);
+        host.Services.Set<ILocalNotifications>(reminders);
 
         Game.Start(host);
         LifecycleLog.Install();

@@ -30,7 +30,11 @@ public sealed class IslandShowTests : IDisposable
         game.WaitUntil(() => !TimelineEvents.IsTimelinePlaying);
         Assert.Equal([1], AnimalIds());
         Assert.Equal(0, Popups.GetCurrentEnablePopupCount());
-        TakesInput();
+
+        // The first-play tutorial takes the lobby over: it points to the purchase bar, and the island waits under its dim.
+        game.WaitUntil(() => TutorialManager.Instance.IsTutorial);
+        game.Tap(Buy);
+        Assert.Equal(2, Main.slotController.mergeSlots.Count(slot => slot.slotComponent is not null));
     }
 
     [Fact]

@@ -19,6 +19,7 @@ public sealed partial class GameDriver : IDisposable
     public AssetFolder Assets { get; init; } = AssetFolder.Shipped;
     public BuildSettings Settings { get; init; } = new();
     public ITextMeter? TextMeter { get; init; }
+    public FakeNotifications Notifications { get; } = new();
     public bool IsDeveloper { get; init; }
     public FakeNativeBridge Native { get; init; } = new();
 
@@ -131,6 +132,7 @@ public sealed partial class GameDriver : IDisposable
     {
         var services = new ServiceSet().Set<IAdMediation>(Ads).Set<IStore>(Store)
             .Set<IAnalytics>(Analytics).Set<IProgressAnalytics>(Analytics).Set<IAttribution>(Analytics);
+        services.Set<ILocalNotifications>(Notifications);
         services.Set<INativeBridge>(Native);
         if (Bundles is not null) services.Set(Bundles);
         return services;

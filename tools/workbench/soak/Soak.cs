@@ -234,7 +234,11 @@ public sealed class Soak(int seed, double minutes)
     private bool TakesInput() =>
         game.IsRunning && SceneManager.Instance is { IsLoading: false, CurrentScene: SceneType.Lobby }
         && !TimelineEvents.IsTimelinePlaying && GUIManager.Instance.PopupController.GetCurrentEnablePopupCount() == 0
-        && game.TryFind(Buy) is { } buy && GameDriver.IsReachable(buy);
+        && (game.TryFind(Buy) is { } buy && GameDriver.IsReachable(buy) || TutorialTargets().Any(GameDriver.IsReachable));
+
+    // A tutorial step covers all but what it points to.
+    private static IEnumerable<Node> TutorialTargets() =>
+        Stage.Find("Lifted")?.Children.Where(node => node.IsLive && node.Name.StartsWith("[tObject", StringComparison.Ordinal)) ?? [];
 
     /// <summary>Fails when the number of objects keeps rising well past where it settled in the first minutes.</summary>
     private void CountNodes()

@@ -25,7 +25,7 @@ public sealed class LogoSceneMaster : Component
         GUIManager.Instance.InitializeCurrentSceneData();
         Runtime.Host.Services.Find<IProgressAnalytics>()?.Initialize();
         Runtime.Host.Device.TargetFrameRate = 60;
-        // PENDING tutorial: LocalNotification.CancelAllNotifications();
+        LocalNotification.CancelAllNotifications();
         GameTime.Scale = 1;
         StartRoutine(ShowLogo());
     }

@@ -19,7 +19,7 @@ internal static class LobbyScene
         return
         [
             SceneBasics.InterfaceCamera(),
-            new Node("Tutorial").Having(new TutorialManager()), // PENDING: the tutorial's overlay
+            TutorialView.Build(),
             island.Root,
             SceneBasics.InterfaceRoot([mainScreen, .. island.Screens, effects]),
             new Node("SceneMaster").Having(master, master.audioClipBox),
