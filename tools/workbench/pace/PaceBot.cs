@@ -56,6 +56,8 @@ public sealed class PaceBot(GameDriver game, int videosPerVisit)
             return Deed.Opened;
         if (TimelineEvents.IsTimelinePlaying)
             return Deed.Waited;
+        if (TutorialManager.Instance.IsTutorial)
+            return FollowTutorial();
 
         List<UIMergeSlot> slots = [.. main.slotController.mergeSlots.Where(slot => slot.IsEnabled())];
         if (slots.Find(slot => slot.slotComponent is { isDestroying: false } piece && piece.IsPacking()) is { } packed)
@@ -85,6 +87,22 @@ public sealed class PaceBot(GameDriver game, int videosPerVisit)
 
         game.Tap(new Vector2(IslandSpot.X, game.Device.ScreenSize.Y - IslandSpot.Y));
         return Deed.Tapped;
+    }
+
+    /// <summary>Does what the hand shows: a merge between the two lifted slots, or a press of the lifted button.</summary>
+    private Deed FollowTutorial()
+    {
+        List<Node> lifted = [.. TutorialManager.Instance.tutorialParent.Children.Where(node => node.IsActive && GameDriver.IsReachable(node))];
+        switch (lifted.Where(node => node.Get<UIMergeSlot>() is not null).ToList())
+        {
+            case [var to, var from]:
+                game.Drag(from.ScreenRect.Center, to.ScreenRect.Center);
+                return Deed.Merged;
+        }
+
+        if (lifted.Find(node => node.Get<Button>() is not null) is not { } button) return Deed.Waited;
+        game.Tap(button);
+        return button.Name == "[tObject1]Buttton Purchase Random" ? Deed.Bought : Deed.Answered;
     }
 
     private Deed Answer()

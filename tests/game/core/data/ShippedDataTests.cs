@@ -47,7 +47,7 @@ public sealed partial class ShippedDataTests : IDisposable
         HashSet<string> families = [.. english.Keys.Select(Family)];
         foreach (string file in Directory.EnumerateFiles(Path.Combine(RepositoryRoot(), "src"), "*.cs", SearchOption.AllDirectories))
             named.AddRange(KeyLiteral().Matches(File.ReadAllText(file)).Select(match => match.Groups[1].Value)
-                .Where(literal => literal != Family(literal) && families.Contains(Family(literal))).Select(key => (key, file)));
+                .Where(literal => families.Contains(Family(literal))).Select(key => (key, file)));
 
         Assert.Empty(named.Where(name => !english.ContainsKey(name.Key)).Select(name => $"{name.Key} ({name.Where})").Distinct());
     }
@@ -125,7 +125,8 @@ public sealed partial class ShippedDataTests : IDisposable
 
     private static string Placeholders(string text) => string.Join(' ', Placeholder().Matches(text).Select(match => match.Value).Order());
 
-    private static string Family(string key) => key.Split('.', '_')[0];
+    // The first word with the mark after it: "tutorial." names texts, while "tutorial_" names, say, an analytics event.
+    private static string Family(string key) => key.IndexOfAny(['.', '_']) is > 0 and var end ? key[..(end + 1)] : key;
 
     private static IEnumerable<Type> PopupClasses() => typeof(UIPopupBase).Assembly.GetTypes()
         .Where(type => type.IsSubclassOf(typeof(UIPopupBase)) && !type.IsAbstract);
