@@ -71,9 +71,15 @@ public static class Save
     /// <summary>Makes this frame's commit durable.</summary>
     public static void Flush() => State.WantsDurable = true;
 
+    /// <summary>Logs a warning about a stored value, once a run for each key, however often the value is read.</summary>
+    public static void WarnOnce(string key, string message)
+    {
+        if (State.Warned.Add(key)) Log.Warning(message);
+    }
+
     private static T Unreadable<T>(string key, T fallback)
     {
-        if (State.Warned.Add(key)) Log.Warning($"The saved value of \"{key}\" cannot be read; its default is used.");
+        WarnOnce(key, $"The saved value of \"{key}\" cannot be read; its default is used.");
         return fallback;
     }
 }

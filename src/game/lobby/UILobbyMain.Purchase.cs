@@ -55,13 +55,20 @@ public sealed partial class UILobbyMain
 
     public void PurchaseAnimalAd(AnimalData data, UIMergeSlot emptySlot)
     {
-        // No callback comes when there is no video to show, so the boxes are held only if there is one.
-        pauseBonusSlot = ADManager.Instance.IsRewardedVideoAvailable();
+        pauseBonusSlot = true;
         ADManager.Instance.ShowRewardedVideo("Purchase Animal", watched =>
         {
             pauseBonusSlot = false;
             if (watched) Deliver(data, emptySlot.IsEmptySlot() ? emptySlot : slotController.GetNextEmptySlot());
         }, () => pauseBonusSlot = false, 0);
+        RestartRoutine(nameof(ResumeBonusSlotsAfterVideo), ResumeBonusSlotsAfterVideo());
+    }
+
+    // A video that cannot load or play calls neither back, but the busy indicator over its request goes either way.
+    private IEnumerator<Wait> ResumeBonusSlotsAfterVideo()
+    {
+        while (pauseBonusSlot && UIIndicator.IsEnable) yield return Wait.Frame;
+        pauseBonusSlot = false;
     }
 
     private static void RefusePurchase(string messageKey)

@@ -108,10 +108,12 @@ public sealed class BoardTests : IDisposable
         Assert.Single(User.SelectBoxAnimalIDs);
     }
 
-    [Fact]
-    public void BoxesKeepComingAfterAPurchaseFindsNoVideo()
+    [Theory]
+    [InlineData(Outcome.Fail, Outcome.Succeed)]
+    [InlineData(Outcome.Succeed, Outcome.Fail)]
+    public void BoxesKeepComingAfterAPurchaseWhoseVideoFails(Outcome loading, Outcome playing)
     {
-        game.Ads.Loading = Outcome.Fail;
+        (game.Ads.Loading, game.Ads.Playing) = (loading, playing);
         game.Having(("purchasebuttonmodelid", 3)).StartInLobby().Tap(Buy);
         Assert.Null(Piece(1));
         game.WaitUntil(() => Piece(1) is UIBonusBoxComponent);

@@ -15,11 +15,11 @@ public sealed partial class LobbySceneMaster : Component
     public void Initialize(Action<bool, float> taskDone)
     {
         GUIManager gui = GUIManager.Instance;
-        gui.effectParent = textParent;
-        gui.TextPool = Pool<UIDamageText>(textPrefab, text => !text.Node.IsActive, text => text.Initialize());
-        gui.TapEffectPool = Pool<UITapEffect>(tapEffectPrefab, tap => !tap.Node.IsActive, tap => tap.Initialize());
-        gui.MergeEffectPool = Pool<UIMergeEffect>(mergeEffectPrefab, burst => burst.isFree, burst => burst.Initialize());
-        gui.MergeExpEffectPool = Pool<UIMergeExpEffect>(mergeExpEffectPrefab, orb => orb.isFree, orb => orb.Initialize());
+        gui.SetEffectParent(textParent);
+        gui.SetTextPool(Pool<UIDamageText>(textPrefab, text => !text.Node.IsActive, text => text.Initialize()));
+        gui.SetTapEffectPool(Pool<UITapEffect>(tapEffectPrefab, tap => !tap.Node.IsActive, tap => tap.Initialize()));
+        gui.SetMergeEffectPool(Pool<UIMergeEffect>(mergeEffectPrefab, burst => burst.isFree, burst => burst.Initialize()));
+        gui.SetMergeExpEffectPool(Pool<UIMergeExpEffect>(mergeExpEffectPrefab, orb => orb.isFree, orb => orb.Initialize()));
         var main = (UILobbyMain)gui.Open(UIType.LobbyMain, 0, false)!;
         gui.Open(UIType.LobbyTop, 0, true);
         SetLobbyWorld(main);

@@ -76,7 +76,14 @@ public sealed partial class SoundManager
         return 1;
     }
 
-    private static bool StoredSwitch(string key, bool fallback) => Save.GetText(key, fallback.ToString()) == bool.TrueString;
+    /// <summary>Only the exact text "True" is on, so any other text is read as off.</summary>
+    private static bool StoredSwitch(string key, bool fallback)
+    {
+        string text = Save.GetText(key, fallback.ToString());
+        if (text != bool.TrueString && text != bool.FalseString)
+            Save.WarnOnce(key, $"The saved value of \"{key}\" is no switch; it is read as off.");
+        return text == bool.TrueString;
+    }
 
     private static float Store(string key, float volume)
     {

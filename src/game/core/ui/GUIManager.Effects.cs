@@ -5,16 +5,27 @@ public sealed partial class GUIManager
 {
     private const int EffectFontSize = 30;
 
+    /// <summary>The layer under which effects are placed.</summary>
     public Node effectParent = null!;
 
-    public ObjectPool<UIDamageText> TextPool { get; set; } = null!;
-    public ObjectPool<UITapEffect> TapEffectPool { get; set; } = null!;
-    public ObjectPool<UIMergeEffect> MergeEffectPool { get; set; } = null!;
-    public ObjectPool<UIMergeExpEffect> MergeExpEffectPool { get; set; } = null!;
+    private ObjectPool<UIDamageText> textPool = null!;
+    private ObjectPool<UITapEffect> tapEffectPool = null!;
+    private ObjectPool<UIMergeEffect> mergeEffectPool = null!;
+    private ObjectPool<UIMergeExpEffect> mergeExpEffectPool = null!;
+
+    public void SetEffectParent(Node parent) => effectParent = parent;
+
+    public void SetTextPool(ObjectPool<UIDamageText> pool) => textPool = pool;
+
+    public void SetTapEffectPool(ObjectPool<UITapEffect> pool) => tapEffectPool = pool;
+
+    public void SetMergeEffectPool(ObjectPool<UIMergeEffect> pool) => mergeEffectPool = pool;
+
+    public void SetMergeExpEffectPool(ObjectPool<UIMergeExpEffect> pool) => mergeExpEffectPool = pool;
 
     public void ShowText(Node target, Vector3 offset, string text)
     {
-        UIDamageText effect = TextPool.PopObject();
+        UIDamageText effect = textPool.PopObject();
         effect.SetTarget(target, offset, false);
         effect.DrawDamageText(text, Color.White, EffectFontSize);
         effect.Play(UIDamageText.AnimationType.Critical, 1);
@@ -26,13 +37,13 @@ public sealed partial class GUIManager
     public void ShowTapEffect(Node target, Vector3 offset, string text, bool vibration, Color color, bool isCritical) =>
         PlayTapEffect(text, vibration, color, isCritical).SetTarget(target, offset);
 
-    public void ShowMergeEffect(Vector3 position) => MergeEffectPool.PopObject().Play(position);
+    public void ShowMergeEffect(Vector3 position) => mergeEffectPool.PopObject().Play(position);
 
-    public UIMergeExpEffect GetMergeExpEffect() => MergeExpEffectPool.PopObject();
+    public UIMergeExpEffect GetMergeExpEffect() => mergeExpEffectPool.PopObject();
 
     private UITapEffect PlayTapEffect(string text, bool vibration, Color color, bool isCritical)
     {
-        UITapEffect effect = TapEffectPool.PopObject();
+        UITapEffect effect = tapEffectPool.PopObject();
         effect.SetText(text, color, EffectFontSize);
         effect.Play(vibration, isCritical);
         return effect;

@@ -11,7 +11,15 @@ public sealed partial class GUIManager : TMonoSingleton<GUIManager>
     public static event Action<UIType>? UIDisplayedEvent;
     public static event Action? materialRefresh;
 
-    private sealed record UIHistoryData(IUI ui, int uiTypeIndex, bool overBeforeUI);
+    /// <summary>A screen in the history, with the sub-mode that it shows again when it comes back on top.</summary>
+    private sealed class UIHistoryData(IUI ui, int uiTypeIndex, bool overBeforeUI)
+    {
+        public readonly IUI ui = ui;
+        public readonly bool overBeforeUI = overBeforeUI;
+        public int uiTypeIndex = uiTypeIndex;
+
+        public void SetUITypeIndex(int index) => uiTypeIndex = index;
+    }
 
     public UIPopupManager PopupController { get; } = new();
 
@@ -83,7 +91,7 @@ public sealed partial class GUIManager : TMonoSingleton<GUIManager>
 
     public void ChangeCurrentUIScreenType(int index)
     {
-        if (m_currentOpenedUIHistories is [.., var top]) m_currentOpenedUIHistories[^1] = top with { uiTypeIndex = index };
+        if (m_currentOpenedUIHistories is [.., var top]) top.SetUITypeIndex(index);
     }
 
     public void OnBackPressed()

@@ -31,6 +31,9 @@ public class TabView : Component
 
     public void Tab(int index) => Select(index, sendEvent: true);
 
+    /// <summary>Tabs make no sound of their own; the flag is kept for the buttons that pass it.</summary>
+    public void Tab(int index, bool playTabSound) => Tab(index);
+
     public void TabForDontSendEvent(int index) => Select(index, sendEvent: false);
 
     protected virtual void enableView(int tabIndex, bool enable)

@@ -14,8 +14,12 @@ public static class SavedValue
         return value == stored ? value : Replace(key, value);
     }
 
-    /// <summary>A flag stored as 1 or 0. Only 1 counts as true.</summary>
-    public static bool Flag(string key, bool fallback = false) => Save.GetInt(key, fallback ? 1 : 0) == 1;
+    /// <summary>A flag stored as 1 or 0. Only 1 counts as true, so anything else is read as false.</summary>
+    public static bool Flag(string key, bool fallback = false)
+    {
+        int stored = Save.GetInt(key, fallback ? 1 : 0);
+        return stored is 0 or 1 ? stored == 1 : Replace(key, false);
+    }
 
     public static BigInteger Gold(string key, BigInteger fallback)
     {
@@ -43,7 +47,7 @@ public static class SavedValue
 
     private static T Replace<T>(string key, T replacement)
     {
-        Log.Warning($"The saved \"{key}\" is not valid; using {replacement}.");
+        Save.WarnOnce(key, $"The saved \"{key}\" is not valid; using {replacement}.");
         return replacement;
     }
 }

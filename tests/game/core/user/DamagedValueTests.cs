@@ -19,6 +19,8 @@ public class DamagedValueTests
     [InlineData("passivelevel_2", -1, "1")]
     [InlineData("goldbonusexpiredtime", "9223372036854775807", "False")]
     [InlineData("selectboxanimals", ",3,x,999,5", "3 5")]
+    [InlineData("isvip", 7, "False")]
+    [InlineData("pushsetting", -1, "False")]
     [InlineData("reservedanimal", "not base 64!", "0")]
     [InlineData("reservedanimal", "/////wE=", "0")]
     [InlineData("reservedanimal", "AQAAAAAAAA==", "0")]
@@ -35,6 +37,8 @@ public class DamagedValueTests
         "coin" or "saverewardgold" => user.Coin,
         "cash" => user.Cash,
         "level" => user.Level,
+        "isvip" => user.IsVIP,
+        "pushsetting" => user.Push,
         "lastenablemodelid" => user.LastEnableModelID,
         "admergeslotcount" => user.AdMergeSlotCount,
         "animalpurchasedcount_1" => user.GetAnimalPurchasedCount(1),
