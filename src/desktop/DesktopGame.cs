@@ -36,6 +36,7 @@ internal static class DesktopGame
             TextMeter = typesetter,
             IsDeveloper = isDeveloper,
         };
+        host.Services.Set<IAchievements>(new LocalAchievements(folder, host.Settings, clock, ConsoleLog.Write));
         host.Services.Set<INativeBridge>(new NativeBridge(window));
         host.Services.Set(new BundleCache(Path.Combine(folder.Root, "bundles")));
         if (speakers.Output is { } audio)

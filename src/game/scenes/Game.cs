@@ -10,6 +10,7 @@ public static class Game
         RegisterAnimals();
         RegisterPopups();
         RewardPopups.Register();
+        MenuPopups.Register();
         PieceViews.Register();
         SoundBank.Register();
         Stage.LoadScene("Logo");

@@ -82,11 +82,11 @@ public sealed class ReminderTests : IDisposable
         Assert.Equal(expected, Scheduled.Count > 0);
     }
 
-    // Today's gift is claimed, so that its popup stays away; and no select box is due yet.
+    // Today's gift is claimed and today's VIP offer was made, so that their popups stay away; and no select box is due yet.
     private void StartAt(double hour, params (string Key, object? Value)[] values)
     {
         game = new GameDriver { Clock = new SteppedClock(Today.AddHours(hour)) }.Veteran(level: 6, newestAnimal: 5)
-            .Having(("dailyreward", Ticks(hour))).Having(values);
+            .Having(("dailyreward", Ticks(hour)), ("lastshowingvippopup", Ticks(0))).Having(values);
         game.StartInLobby();
         game.Wait(1);
     }

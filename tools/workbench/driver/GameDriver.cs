@@ -21,6 +21,7 @@ public sealed partial class GameDriver : IDisposable
     public ITextMeter? TextMeter { get; init; }
     public FakeNotifications Notifications { get; } = new();
     public bool IsDeveloper { get; init; }
+    public FakeAchievements Achievements { get; } = new();
     public FakeNativeBridge Native { get; init; } = new();
 
     /// <summary>Where downloaded bundles are kept; none by default.</summary>
@@ -132,6 +133,7 @@ public sealed partial class GameDriver : IDisposable
     {
         var services = new ServiceSet().Set<IAdMediation>(Ads).Set<IStore>(Store)
             .Set<IAnalytics>(Analytics).Set<IProgressAnalytics>(Analytics).Set<IAttribution>(Analytics);
+        services.Set<IAchievements>(Achievements);
         services.Set<ILocalNotifications>(Notifications);
         services.Set<INativeBridge>(Native);
         if (Bundles is not null) services.Set(Bundles);

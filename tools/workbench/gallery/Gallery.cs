@@ -88,7 +88,12 @@ internal sealed partial class Gallery(string folder, Vector2 size, TextWriter ou
     {
         game.WaitUntil(() => SceneManager.Instance is { CurrentScene: SceneType.Lobby, IsLoading: false });
         game.Wait(1.5);
-        for (int tries = 0; tries < 5 && Popups.GetCurrentEnablePopupCount() > 0; tries++) Back(game);
+        for (int tries = 0; tries < 5 && Popups.GetCurrentEnablePopupCount() > 0; tries++)
+        {
+            // The daily VIP offer takes no back key.
+            if (Popups.GetCurrentEnabledPopup() == UIPopupType.VIP) game.Tap("Button Cancel");
+            Back(game);
+        }
         game.Wait(3.5); // for the toasts of what was paid to go
     }
 

@@ -76,13 +76,13 @@ public sealed partial class SoundManager
         return 1;
     }
 
-    /// <summary>Only the exact text "True" is on, so any other text is read as off.</summary>
+    /// <summary>A switch stored as "True" or "False"; any other text is damage, and the switch takes its default.</summary>
     private static bool StoredSwitch(string key, bool fallback)
     {
         string text = Save.GetText(key, fallback.ToString());
-        if (text != bool.TrueString && text != bool.FalseString)
-            Save.WarnOnce(key, $"The saved value of \"{key}\" is no switch; it is read as off.");
-        return text == bool.TrueString;
+        if (text == bool.TrueString || text == bool.FalseString) return text == bool.TrueString;
+        Save.WarnOnce(key, $"The saved value of \"{key}\" is no switch; its default is used.");
+        return fallback;
     }
 
     private static float Store(string key, float volume)

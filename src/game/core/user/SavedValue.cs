@@ -14,11 +14,11 @@ public static class SavedValue
         return value == stored ? value : Replace(key, value);
     }
 
-    /// <summary>A flag stored as 1 or 0. Only 1 counts as true, so anything else is read as false.</summary>
+    /// <summary>A flag stored as 1 or 0; anything else is damage, and the flag takes its default.</summary>
     public static bool Flag(string key, bool fallback = false)
     {
         int stored = Save.GetInt(key, fallback ? 1 : 0);
-        return stored is 0 or 1 ? stored == 1 : Replace(key, false);
+        return stored is 0 or 1 ? stored == 1 : Replace(key, fallback);
     }
 
     public static BigInteger Gold(string key, BigInteger fallback)

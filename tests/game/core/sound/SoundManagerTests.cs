@@ -34,7 +34,7 @@ public sealed class SoundManagerTests : IDisposable
 
         SoundManager sound = game.Start();
 
-        Assert.Equal((1, 0.5f, false), (sound.BGMVolume, sound.SFXVolume, sound.Vibrate));
+        Assert.Equal((1, 0.5f, true), (sound.BGMVolume, sound.SFXVolume, sound.Vibrate));
         Assert.Contains(game.Logged, entry => entry.Type == LogType.Warning && entry.Message.Contains("bgmvolume"));
         Assert.Contains(game.Logged, entry => entry.Type == LogType.Warning && entry.Message.Contains("vibrate"));
     }

@@ -20,7 +20,7 @@ public class DamagedValueTests
     [InlineData("goldbonusexpiredtime", "9223372036854775807", "False")]
     [InlineData("selectboxanimals", ",3,x,999,5", "3 5")]
     [InlineData("isvip", 7, "False")]
-    [InlineData("pushsetting", -1, "False")]
+    [InlineData("pushsetting", -1, "True")]
     [InlineData("reservedanimal", "not base 64!", "0")]
     [InlineData("reservedanimal", "/////wE=", "0")]
     [InlineData("reservedanimal", "AQAAAAAAAA==", "0")]
