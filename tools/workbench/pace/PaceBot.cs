@@ -19,8 +19,9 @@ public sealed class PaceBot(GameDriver game, int videosPerVisit)
     private static readonly string[] LaterAnswers = ["Button Cancel", "Button Close"];
 
     private int videosLeft;
+    private bool upgradedThisVisit;
 
-    public enum Deed { Waited, Tapped, Answered, Opened, Merged, Bought, Removed, Watched }
+    public enum Deed { Waited, Tapped, Answered, Opened, Merged, Bought, Removed, Upgraded, Watched }
 
     private static UserManager User => UserManager.Instance;
 
@@ -28,7 +29,7 @@ public sealed class PaceBot(GameDriver game, int videosPerVisit)
 
     public int VideosThisVisit => videosPerVisit - videosLeft;
 
-    public void BeginVisit() => videosLeft = videosPerVisit;
+    public void BeginVisit() => (videosLeft, upgradedThisVisit) = (videosPerVisit, false);
 
     /// <summary>Whether a player could press the purchase button now, with nothing on the way.</summary>
     public static bool LobbyTakesInput() =>
@@ -84,6 +85,9 @@ public sealed class PaceBot(GameDriver game, int videosPerVisit)
             return Deed.Bought;
         if (videosLeft > 0 && ADManager.Instance.IsRewardedVideoAvailable() && WatchForGold())
             return Deed.Watched;
+        if (!upgradedThisVisit && TutorialManager.Instance.ClearedTutorialType >= TutorialManager.TutorialType.Step9_UpgradePassive
+            && CheapestUpgrade() is { } upgrade && upgrade.levelUpCost <= User.Cash && TapIfReachable("[tObject]Buttton Passive"))
+            return Deed.Answered;
 
         game.Tap(new Vector2(IslandSpot.X, game.Device.ScreenSize.Y - IslandSpot.Y));
         return Deed.Tapped;
@@ -114,11 +118,31 @@ public sealed class PaceBot(GameDriver game, int videosPerVisit)
             return Deed.Watched;
         }
 
+        if (Popups.GetCurrentPopup(UIPopupType.Passive) is UIPassivePopup upgrades && Upgrade(upgrades))
+            return Deed.Upgraded;
+
         string[] answers = Popups.GetCurrentEnabledPopup() == UIPopupType.Review ? LaterAnswers : Answers;
         if (answers.Select(InPopup).FirstOrDefault(IsFound) is not { } answer) return Deed.Waited;
         game.Tap(answer);
         return Deed.Answered;
     }
+
+    /// <summary>Spends gems on the cheapest upgrade, once a visit, until the gems run short.</summary>
+    private bool Upgrade(UIPassivePopup popup)
+    {
+        if (CheapestUpgrade() is not { } cheapest || cheapest.levelUpCost > User.Cash)
+        {
+            upgradedThisVisit = true;
+            return false;
+        }
+
+        UIPassiveCell? cell = popup.cells.Find(cell => cell.passiveType == cheapest.type);
+        if (cell is null || !GameDriver.IsReachable(cell.objectLevelUpButton)) return false;
+        game.Tap(cell.objectLevelUpButton);
+        return true;
+    }
+
+    private static Passive? CheapestUpgrade() => User.passives.Values.Where(passive => !passive.IsMaxLevel()).MinBy(passive => passive.levelUpCost);
 
     private static bool IsFound(Node? node) => node is not null;
 
