@@ -73,10 +73,10 @@ public sealed class PaceBot(GameDriver game, int videosPerVisit)
             return Deed.Merged;
         }
 
-        if (!slots.Exists(slot => slot.IsEmptySlot()))
+        // A full board without a pair: the least of the animals makes room, as the player would decide.
+        if (!slots.Exists(slot => slot.IsEmptySlot())
+            && slots.Where(slot => slot.slotComponent is UI2DAnimalComponent).MinBy(slot => slot.slotComponent!.id) is { } least)
         {
-            // A full board without a pair: the least of the animals makes room, as the player would decide.
-            UIMergeSlot least = slots.Where(slot => slot.slotComponent is UI2DAnimalComponent).MinBy(slot => slot.slotComponent!.id)!;
             game.Drag(least.Node.ScreenRect.Center, game.PointOf("Remove Target"));
             return Deed.Removed;
         }
@@ -97,11 +97,10 @@ public sealed class PaceBot(GameDriver game, int videosPerVisit)
     private Deed FollowTutorial()
     {
         List<Node> lifted = [.. TutorialManager.Instance.tutorialParent.Children.Where(node => node.IsActive && GameDriver.IsReachable(node))];
-        switch (lifted.Where(node => node.Get<UIMergeSlot>() is not null).ToList())
+        if (lifted.Where(node => node.Get<UIMergeSlot>() is not null).ToList() is [var to, var from])
         {
-            case [var to, var from]:
-                game.Drag(from.ScreenRect.Center, to.ScreenRect.Center);
-                return Deed.Merged;
+            game.Drag(from.ScreenRect.Center, to.ScreenRect.Center);
+            return Deed.Merged;
         }
 
         if (lifted.Find(node => node.Get<Button>() is not null) is not { } button) return Deed.Waited;
