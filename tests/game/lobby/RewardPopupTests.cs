@@ -21,6 +21,8 @@ public sealed class RewardPopupTests : IDisposable
     [InlineData("offline", 1)]
     [InlineData("daily", 0)]
     [InlineData("daily", 1)]
+    [InlineData("new-animal", 0)]
+    [InlineData("new-animal", 1)]
     public void AVideoAndTheBackKeyTogetherPayAndCloseTheShowingOnce(string popup, int framesBeforeBack)
     {
         game.StartInLobby();
@@ -28,14 +30,22 @@ public sealed class RewardPopupTests : IDisposable
         List<int> answers = [];
         var answered = new PopupViewDelegate(answers.Add);
         (BigInteger gold, int gems) = (User.Coin, User.Cash);
-        UIPopupType kind = popup switch { "level-up" => UIPopupType.LevelUp, "offline" => UIPopupType.OfflineReward, _ => UIPopupType.DailyReward };
+        UIPopupType kind = popup switch
+        {
+            "level-up" => UIPopupType.LevelUp,
+            "offline" => UIPopupType.OfflineReward,
+            "new-animal" => UIPopupType.OpenNewAnimal,
+            _ => UIPopupType.DailyReward,
+        };
+        AnimalData friend = Tables.Animals.Values.First(animal => animal.IsMergeAnimal != 1 && animal.RewardCash > 0);
         switch (kind)
         {
             case UIPopupType.LevelUp: Popups.DisplayLevelUpPopup(20, true, answered); break;
             case UIPopupType.OfflineReward: Popups.DisplayOfflineRewardPopup(600, new BigInteger(100), answered); break;
+            case UIPopupType.OpenNewAnimal: Popups.DisplayOpenNewAnimalPopup(friend.ID, true, answered); break;
             default: Popups.DisplayDailyRewardPopup(); break;
         }
-        // Long enough for the level-up popup's cancel button to come, so that the back key is no longer held back.
+        // Long enough for the cancel button to come beside the video, so that the back key is no longer held back.
         game.Wait(2.5);
         Node video = game.Find("Button Video");
         game.Tap(video);
@@ -58,6 +68,9 @@ public sealed class RewardPopupTests : IDisposable
             case UIPopupType.OfflineReward:
                 BigInteger once = BigInteger.FloatMultiplication(new BigInteger(60000), User.GetPassiveValue(PassiveType.OfflineEarning) * 0.01f);
                 Assert.Contains(User.Coin, new[] { gold + once, gold + once * 2 });
+                break;
+            case UIPopupType.OpenNewAnimal:
+                Assert.Equal(gems + (answers[0] == 1 ? friend.RewardCash : 0), User.Cash);
                 break;
             default:
                 Assert.Contains(User.Cash - gems, new[] { Tables.Global.DailyGem, 2 * Tables.Global.DailyGem }.Select(amount => (int)amount));
