@@ -10,11 +10,14 @@ public sealed class UIPassivePopup : UIPopupBase
 
     public override UIPopupType GetPopupType() => UIPopupType.Passive;
 
-    public void DrawPopup() => Refresh();
+    public void DrawPopup()
+    {
+        closeActionCount = 1;
+        Refresh();
+    }
 
     public void Refresh()
     {
-        closeActionCount = 1;
         IReadOnlyList<PassiveData> rows = LogicDataManager.Instance.PassiveDataStorage.PassiveDataList;
         for (int i = 0; i < cells.Count; i++)
         {
