@@ -8,6 +8,7 @@ internal sealed class EffectCache<TKey, TEffect>(Func<TKey, TEffect> make) : IDi
     private const int Capacity = 256;
 
     private readonly Dictionary<TKey, TEffect> effects = [];
+    private readonly List<TEffect> retired = [];
 
     public TEffect this[TKey key]
     {
@@ -16,13 +17,26 @@ internal sealed class EffectCache<TKey, TEffect>(Func<TKey, TEffect> make) : IDi
             if (effects.TryGetValue(key, out TEffect? effect))
                 return effect;
             if (effects.Count >= Capacity)
-                Dispose();
+            {
+                retired.AddRange(effects.Values);
+                effects.Clear();
+            }
+
             return effects[key] = make(key);
         }
     }
 
+    /// <summary>Lets go of the effects dropped since the last time. The frame's drawing may hold them until it is flushed.</summary>
+    public void Release()
+    {
+        foreach (TEffect effect in retired)
+            effect.Dispose();
+        retired.Clear();
+    }
+
     public void Dispose()
     {
+        Release();
         foreach (TEffect effect in effects.Values)
             effect.Dispose();
         effects.Clear();

@@ -4,8 +4,6 @@ namespace Pebblemarch.Desktop;
 
 public sealed partial class SkiaPainter
 {
-    private readonly SKPaint shapePaint = new();
-
     private readonly EffectCache<(uint Top, uint Bottom, float From, float To), SKShader> gradients = new(it =>
         SKShader.CreateLinearGradient(new(0, it.From), new(0, it.To), [new SKColor(it.Top), new SKColor(it.Bottom)], SKShaderTileMode.Clamp));
 
@@ -27,23 +25,17 @@ public sealed partial class SkiaPainter
         float radius = Math.Min(plate.Radius, mostRadius) - border / 2;
         rect.Inflate(-border / 2, -border / 2);
 
+        SKShader? shader = null;
+        SKColor color = (plate.Color * tint).ToSkia(placement.Alpha);
         if (plate.BottomColor is { } bottom)
         {
             Color opaque = tint.WithAlpha(1);
-            shapePaint.Shader = gradients[((uint)(plate.Color * opaque).ToSkia(), (uint)(bottom * opaque).ToSkia(), rect.Top, rect.Bottom)];
-            shapePaint.Color = Color.White.ToSkia(tint.A * placement.Alpha);
-        }
-        else
-        {
-            shapePaint.Shader = null;
-            shapePaint.Color = (plate.Color * tint).ToSkia(placement.Alpha);
+            shader = gradients[((uint)(plate.Color * opaque).ToSkia(), (uint)(bottom * opaque).ToSkia(), rect.Top, rect.Bottom)];
+            color = Color.White.ToSkia(tint.A * placement.Alpha);
         }
 
         // Upright rectangles stay hard-edged, so that two that touch leave no seam.
-        shapePaint.IsAntialias = radius > 0 || border > 0 || placement.ToScreen.M12 != 0;
-        shapePaint.IsStroke = border > 0;
-        shapePaint.StrokeWidth = border;
-        canvas.SetMatrix(placement.ToScreen.ToSkia(screen.Max.Y));
-        canvas.DrawRoundRect(rect, Math.Max(radius, 0), Math.Max(radius, 0), shapePaint);
+        layers.Add(new PaintStep(placement.ToScreen.ToSkia(screen.Max.Y), clipPixels, color, shader, Rect: rect, Radius: Math.Max(radius, 0),
+            IsAntialias: radius > 0 || border > 0 || placement.ToScreen.M12 != 0, StrokeWidth: border));
     }
 }

@@ -94,11 +94,9 @@ public sealed partial class SkiaPainter
             toScreen = Matrix3x2.CreateTranslation(Vector2.Round(toScreen.Translation));
 
         SKColor opaque = tint.WithAlpha(1).ToSkia();
-        paint.ColorFilter = opaque == SKColors.White ? null : tints[(uint)opaque];
-        paint.Color = Color.White.ToSkia(tint.A * placement.Alpha);
-        canvas.SetMatrix(toScreen.ToSkia(screen.Max.Y));
         var sampling = new SKSamplingOptions(SKFilterMode.Linear, ScaleOf(toScreen) < 0.5f ? SKMipmapMode.Linear : SKMipmapMode.None);
-        canvas.DrawImage(texture.Image, 0, 0, sampling, paint);
+        layers.Add(new PaintStep(toScreen.ToSkia(screen.Max.Y), clipPixels, Color.White.ToSkia(tint.A * placement.Alpha),
+            Filter: opaque == SKColors.White ? null : tints[(uint)opaque], Image: texture.Image, Sampling: sampling));
     }
 
     private readonly record struct TextKey(string Text, TextStyle Style, Color Color, Vector2 WrapBox, string Culture);

@@ -7,10 +7,12 @@ public sealed partial class SkiaPainter(GlSurface surface, Typesetter typesetter
 {
     private static readonly SKColor Sea = new(0xFF4FBFE0);
 
-    private readonly SKPaint paint = new();
+    private readonly SteadyLayers belowWorld = new(surface.Context), overWorld = new(surface.Context);
     private SKCanvas canvas = null!;
+    private SteadyLayers layers = null!;
     private Box screen;
     private Box? clip;
+    private SKRectI? clipPixels;
     private float restingScale;
     private int frame;
 
@@ -26,20 +28,26 @@ public sealed partial class SkiaPainter(GlSurface surface, Typesetter typesetter
         culture = typesetter.InterfaceCulture;
         canvas = surface.CanvasOfSize(width, height);
         canvas.Clear(Sea);
+        layers = belowWorld;
     }
 
     public void EndFrame()
     {
         SetClip(null);
+        layers.Draw(canvas);
         surface.Flush();
         sprites.Trim(frame);
         texts.Trim(frame);
+        gradients.Release();
+        tints.Release();
     }
 
     public void DrawWorld()
     {
         SetClip(null);
+        layers.Draw(canvas);
         surface.DrawWorld();
+        layers = overWorld;
     }
 
     public void DrawSprite(Sprite? sprite, Color tint, in Placement placement)
@@ -62,14 +70,14 @@ public sealed partial class SkiaPainter(GlSurface surface, Typesetter typesetter
         texts.Dispose();
         gradients.Dispose();
         tints.Dispose();
-        paint.Dispose();
-        shapePaint.Dispose();
+        belowWorld.Dispose();
+        overWorld.Dispose();
     }
 
     private static float ScaleOf(in Matrix3x2 transform) =>
         MathF.Sqrt(Math.Max(transform.X.LengthSquared(), transform.Y.LengthSquared()));
 
-    /// <summary>Clips the canvas for an element, unless nothing of the element would show.</summary>
+    /// <summary>Clips what follows to an element's clip, unless nothing of the element would show.</summary>
     private bool Enter(in Placement placement, float alpha)
     {
         if (alpha * placement.Alpha < 1 / 255f || placement.Box.IsEmpty || !(Math.Abs(placement.ToScreen.GetDeterminant()) > 1e-6f))
@@ -85,11 +93,8 @@ public sealed partial class SkiaPainter(GlSurface surface, Typesetter typesetter
             return;
 
         clip = wanted;
-        canvas.RestoreToCount(1);
-        if (wanted is not { } box)
-            return;
-        canvas.Save();
-        canvas.SetMatrix(Matrix3x2.Identity.ToSkia(screen.Max.Y));
-        canvas.ClipRect(new Box(Vector2.Round(box.Min), Vector2.Round(box.Max)).ToSkia());
+        clipPixels = wanted is { } box
+            ? SKRectI.Round(Matrix3x2.Identity.ToSkia(screen.Max.Y).MapRect(new Box(Vector2.Round(box.Min), Vector2.Round(box.Max)).ToSkia()))
+            : null;
     }
 }
