@@ -29,7 +29,7 @@ public sealed class InterfaceLayerTests
         for (int round = 0; round <= changes.Length; round++)
         {
             // Long enough for the tiles to be kept as a picture. The game stands still, or it would move on to its first scene.
-            for (int frame = 0; frame < 45; frame++)
+            for (int frame = 0; frame < 130; frame++)
                 screen.DrawFrame();
 
             if (round < changes.Length)

@@ -29,8 +29,8 @@ internal sealed class SteadyLayers(GRContext context) : IDisposable
     /// <summary>Shorter runs cost less to draw than a picture of them costs to lay down.</summary>
     private const int ShortestRun = 12;
 
-    /// <summary>Steps that changed more lately, such as a counter that ticks, are drawn as they come, so that the pictures last.</summary>
-    private const int SteadyFrames = 30;
+    /// <summary>Steps that changed more lately, such as a counter that ticks each second, are drawn as they come, so that the pictures last.</summary>
+    private const int SteadyFrames = 120;
 
     private readonly SKPaint paint = new();
     private readonly List<Layer> layers = [];
