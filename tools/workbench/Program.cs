@@ -12,6 +12,7 @@ internal static class Program
             GalleryVerb.Create(),
             BenchVerb.Create(),
             SoakVerb.Create(),
+            PaceVerb.Create(),
         };
 
         try

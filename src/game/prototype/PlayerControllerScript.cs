@@ -32,7 +32,10 @@ public sealed class PlayerControllerScript : Component
         _moveVector = Vector3.Zero;
     }
 
-    protected override void OnFrame() => _moveVector = Vector3.Normalize(new Vector3(joystick.GetHorizontalValue(), joystick.GetVerticalValue(), 1));
+    /// <summary>Takes the stick's direction, always with a push forward.</summary>
+    public void HandleInput() => _moveVector = Vector3.Normalize(new Vector3(joystick.GetHorizontalValue(), joystick.GetVerticalValue(), 1));
+
+    protected override void OnFrame() => HandleInput();
 
     protected override void OnPhysicsStep()
     {

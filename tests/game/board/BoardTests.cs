@@ -18,9 +18,10 @@ public sealed class BoardTests : IDisposable
     public void BuyingMergingSwappingAndRemovingSurviveARestart()
     {
         game.WithBoard(1, 0, 3, 4, 6).StartInLobby();
+        BigInteger chick = User.GetDiscountedPriceGold(1);
         game.Tap(Buy);
         Assert.Equal([1, 1, 3, 4, 6], Board(5));
-        Assert.Equal("900", User.Coin.ToString());
+        Assert.Equal(1000 - chick, User.Coin);
 
         game.Drag(Slot(2), Slot(1));
         game.Wait(1.2);

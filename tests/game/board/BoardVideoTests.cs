@@ -42,4 +42,18 @@ public sealed class BoardVideoTests : IDisposable
         if (landsIn == 0) Assert.Equal(3, UserManager.Instance.ReservedAnimalDataList.Entries.Single().animalData!.ID);
         else Assert.Equal(landsIn, Slots.Single(slot => slot.slotComponent?.id == 3).slotId);
     }
+
+    [Theory]
+    [InlineData(6)]
+    [InlineData(5)]
+    public void AMergeFinishesThoughAVideoStartsWhileItMoves(int newest)
+    {
+        game.Veteran(level: 20, newestAnimal: newest).WithBoard(5, 0, 0, 5).Having(("purchasebuttonmodelid", 3)).StartInLobby();
+        game.Drag(Slots[3].Node.ScreenRect.Center, Slots[0].Node.ScreenRect.Center);
+        game.Tap(Buy);
+        game.Away(TimeSpan.FromMinutes(5));
+        game.Wait(6);
+        Assert.Equal(6, Slots[0].slotComponent?.id);
+        Assert.Null(Slots[3].slotComponent);
+    }
 }

@@ -50,6 +50,10 @@ public sealed class AnimalListTests : IDisposable
         game.Wait(0.5);
         Assert.Equal(0, List.scrollRect.Offset);
         Assert.Equal(merging.Length, List.scrollRect.Content.Children.Count);
+
+        game.Tap("Button Okay");
+        game.Wait(0.5);
+        Assert.Equal(0, GUIManager.Instance.PopupController.GetCurrentEnablePopupCount());
     }
 
     [Fact]

@@ -90,6 +90,26 @@ public sealed class PassiveTests : IDisposable
         Assert.Equal(level, GoldPerSec.level);
     }
 
+    [Fact]
+    public void TheClosingSlideBringsThePanelToTheMiddleInHalfASecondAndCloses()
+    {
+        List<int> answers = [];
+        game.StartInLobby();
+        GUIManager.Instance.PopupController.DisplayPassivePopup(new PopupViewDelegate(answers.Add));
+        game.Wait(0.5);
+        var popup = (UIPassivePopup)GUIManager.Instance.PopupController.GetCurrentPopup(UIPopupType.Passive)!;
+        popup.rectView.LocalPosition = popup.rectView.LocalPosition with { Y = 300 };
+        popup.PlayCloseAnimation();
+        game.Wait(0.4);
+        Assert.InRange(popup.rectView.LocalPosition.Y, 1, 300);
+        Assert.Empty(answers);
+        game.Wait(0.15);
+        Assert.Equal(0, popup.rectView.LocalPosition.Y, 0.01);
+        Assert.Equal([0], answers);
+        game.Wait(0.5);
+        Assert.Equal(UIPopupType.Nothing, GUIManager.Instance.PopupController.GetCurrentEnabledPopup());
+    }
+
     [Theory]
     [InlineData(2, PassiveType.TapGold, 3, "<color=#8D8475>140%  ></color>  <color=#09A0D1>160%</color>")]
     [InlineData(2, PassiveType.TapGold, 31, "<color=#09A0D1>700%</color>")]

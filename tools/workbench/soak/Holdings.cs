@@ -26,5 +26,19 @@ public readonly record struct Holdings(long LadderWeight, string Others)
         return new Holdings(weight, string.Join(", ", others));
     }
 
+    /// <summary>Each slot's piece and the waiting queue, for a report.</summary>
+    public static string Describe()
+    {
+        IEnumerable<string> slots = UILobbyMain.Current!.slotController.mergeSlots.Select(slot => slot.slotComponent switch
+        {
+            null => "-",
+            { type: UIMergeSlotComponent.Type.Animal } piece => piece.IsPacking() ? $"{piece.id}p" : $"{piece.id}",
+            var piece => $"{piece.type}",
+        });
+        IEnumerable<string> waiting = UserManager.Instance.ReservedAnimalDataList.Entries
+            .Select(entry => entry.animalData is { } animal ? $"{animal.ID}" : $"box {entry.selectBoxData!.ID}");
+        return $"board [{string.Join(' ', slots)}], waiting [{string.Join(' ', waiting)}]";
+    }
+
     public override string ToString() => $"ladder weight {LadderWeight}; {(Others.Length > 0 ? Others : "nothing else")}";
 }

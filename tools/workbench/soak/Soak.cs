@@ -157,9 +157,14 @@ public sealed class Soak(int seed, double minutes)
     /// <summary>Lets a video end and moves in flight land, so that what the player owns can be counted.</summary>
     private void Settle()
     {
-        game.WaitUntil(() => !Runtime.IsPaused);
+        // A video asked for a moment ago may start only once it has loaded, and pauses every move in flight.
+        game.WaitUntil(IsStill, 30);
         game.Wait(1.5);
+        game.WaitUntil(IsStill, 30);
     }
+
+    private static bool IsStill() =>
+        !Runtime.IsPaused && !UIIndicator.IsEnable && !UILobbyMain.Current!.slotController.mergeSlots.Any(slot => slot.isMerging);
 
     private void KillDuringAMerge()
     {
@@ -180,10 +185,12 @@ public sealed class Soak(int seed, double minutes)
     /// <summary>Ends the run as told and starts again, and checks that the player still owns what they owned.</summary>
     private void Relaunch(Action end, string? why = null, Holdings? expected = null)
     {
+        string? was = null;
         if (why is not null)
         {
             Note(why);
             expected ??= Holdings.Now();
+            was = Holdings.Describe();
             Restarts++;
         }
         end();
@@ -192,7 +199,8 @@ public sealed class Soak(int seed, double minutes)
         // The first start of a fresh game shows its intro; a restart may pay out a discovery. Let both settle.
         WaitOutShows();
         game.Step(90);
-        if (expected is { } owned && Holdings.Now() is var now && now != owned) Fail($"after a {why}: owned {owned}, now {now}");
+        if (expected is { } owned && Holdings.Now() is var now && now != owned)
+            Fail($"after a {why}: owned {owned}, now {now}\nbefore: {was}\nafter: {Holdings.Describe()}");
     }
 
     /// <summary>What a player would do to get back to the lobby: close popups, wait out shows, tap a present.</summary>

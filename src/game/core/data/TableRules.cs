@@ -13,6 +13,11 @@ internal static class TableRules
         foreach (var animal in animals.Values.Where(animal => animal.FriendID != 0))
             Require(animals.ContainsKey(animal.FriendID), AnimalDataStorage.m_kPlistFileName, animal.ID, "FriendID", NoSuchAnimal);
 
+        // Each animal's board piece, picture and island body are all made from the model this names.
+        foreach (var animal in animals.Values)
+            Require(Catalog.Load<Template>($"3D/{animal.Prefab}") is not null, AnimalDataStorage.m_kPlistFileName, animal.ID, "Prefab",
+                "No animal model has this name.");
+
         foreach (var box in data.SelectBoxDataStorage.SelectBoxDataList)
         {
             Require(animals.ContainsKey(box.animal1), SelectBoxDataStorage.m_kPlistFileName, box.ID, "animal1", NoSuchAnimal);

@@ -98,7 +98,12 @@ public sealed partial class TutorialManager : TMonoSingleton<TutorialManager>
         Finish(TutorialType.Step9_UpgradePassive);
     }
 
-    protected override void Initialize() => clearedTutorialType = (TutorialType)Save.GetInt(ClearedKey, 0);
+    /// <summary>Stops waiting for the player, leaving the overlay as it is.</summary>
+    public void StopTutorial() => IsTutorial = false;
+
+    // A damaged step takes the nearest real one: below the first it starts over, beyond the last the tutorial is done.
+    protected override void Initialize() =>
+        clearedTutorialType = (TutorialType)SavedValue.Int(ClearedKey, 0, (int)TutorialType.Step0_Start, (int)TutorialType.Step9_UpgradePassive);
 
     protected override void OnEnabled()
     {

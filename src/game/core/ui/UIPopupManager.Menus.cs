@@ -6,7 +6,7 @@ public sealed partial class UIPopupManager
     public void DisplayAnimalListPopup() => Show<UIAnimalListPopup>(UIPopupType.AnimalList, null, popup => popup.DrawPopup());
 
     public void DisplayPassivePopup(PopupViewDelegate? viewDelegate) =>
-        Show<UIPassivePopup>(UIPopupType.Passive, viewDelegate, popup => popup.Refresh());
+        Show<UIPassivePopup>(UIPopupType.Passive, viewDelegate, popup => popup.DrawPopup());
 
     public void DisplaySettingPopup(PopupViewDelegate? viewDelegate) =>
         Show<UISettingsPopup>(UIPopupType.Settings, viewDelegate, popup => popup.DrawPopup());

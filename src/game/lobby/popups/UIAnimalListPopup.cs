@@ -42,6 +42,8 @@ public sealed class UIAnimalListPopup : UIPopupBase
         UILobbyMain.Current?.DisableAnimalFriendRedDot();
     }
 
+    public void OnClickOkayButton() => OnClickCancelButton();
+
     public void OnClickCancelButton()
     {
         Sfx.Play(AudioClipType.button);

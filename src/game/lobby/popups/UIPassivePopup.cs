@@ -3,11 +3,18 @@ namespace Pebblemarch.Lobby;
 /// <summary>The passive upgrades, one row each in table order, bought for gems. The gem bar shows above it.</summary>
 public sealed class UIPassivePopup : UIPopupBase
 {
+    public Node rectView = null!;
     public List<UIPassiveCell> cells = [];
+
+    private int closeActionCount = 1;
 
     public override UIPopupType GetPopupType() => UIPopupType.Passive;
 
-    public void DrawPopup() => Refresh();
+    public void DrawPopup()
+    {
+        closeActionCount = 1;
+        Refresh();
+    }
 
     public void Refresh()
     {
@@ -32,6 +39,17 @@ public sealed class UIPassivePopup : UIPopupBase
     }
 
     protected override void OnBackKey() => ClosePopup();
+
+    /// <summary>Slides the panel to the middle and closes; each slide since the popup opened is quicker than the one before.</summary>
+    public void PlayCloseAnimation()
+    {
+        rectView.KillTweens();
+        rectView.TweenLocalY(0, 0.5f / closeActionCount).Then(() =>
+        {
+            buttonClickEvent(cancelButtonIndex, true);
+            closeActionCount++;
+        });
+    }
 
     private void ClosePopup()
     {

@@ -3,7 +3,7 @@ namespace Pebblemarch.Scenes;
 /// <summary>The list of animals and their friends: a tall panel whose rows scroll under its ribbon.</summary>
 internal static class AnimalListView
 {
-    private const float Width = 680, Height = 1060, RowWidth = 612, RowHeight = 214, ListTop = 150, ListBottom = 40;
+    private const float Width = 680, Height = 1060, RowWidth = 612, RowHeight = 214, ListTop = 150, ListBottom = 140;
 
     private static readonly Color FriendPatch = Tone.Friends.Face.Lighter(0.55f);
 
@@ -19,6 +19,7 @@ internal static class AnimalListView
             Ui.Picture("List", Tone.Slot.Flat).Tinted(Tone.Slot.Face.Lighter(0.4f)).Solid()
                 .Sized(RowWidth + 24, Height - ListTop - ListBottom).Pivoted(Anchor.Top).At(Anchor.Top, 0, -ListTop)
                 .Having(new Mask(), popup.scrollRect).With(content),
+            Ui.TextButton("Button Okay", Tone.Confirm, popup.OnClickOkayButton, "ui.button.okay", 260).At(Anchor.Bottom, 0, 72),
             PopupFrame.CloseButton(popup.OnClickCancelButton));
     }
 

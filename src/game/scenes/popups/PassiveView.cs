@@ -13,13 +13,15 @@ internal static class PassiveView
     {
         var popup = new UIPassivePopup();
         Node[] rows = [.. Enumerable.Range(0, Cells).Select(i => Cell(popup, i).At(Anchor.Top, 0, -FirstRow - i * RowStep))];
-        return PopupFrame.Build(popup, 660, FirstRow + Cells * RowStep + 10,
+        Node root = PopupFrame.Build(popup, 660, FirstRow + Cells * RowStep + 10,
             [
                 PopupFrame.CloseButton(popup.OnClickCancelButton),
                 PopupFrame.Ribbon("ui.passive.title", Tone.Upgrades),
                 Prize.Words("ui.passive.message", 122).Sized(580, 76),
                 .. rows,
             ]);
+        popup.rectView = root.Find("Panel")!;
+        return root;
     }
 
     private static Node Cell(UIPassivePopup popup, int index)

@@ -17,6 +17,7 @@ public class TableTests
     [InlineData("GlobalValue", "<real>.*</real>", "<date/>", "GlobalValue.xml, field \"MaxAnimalLevel\": Unsupported")]
     [InlineData("Store", "gems330", "gems100", "record \"3\", field \"PlayStore\": Another record has the same product id.")]
     [InlineData("SelectBox", ">202<", ">999<", "SelectBox.xml, record \"1\", field \"animal2\": No animal has this id.")]
+    [InlineData("Animal", "<string>Mouse<", "<string>Moose<", "Animal.xml, record \"2\", field \"Prefab\": No animal model has this name.")]
     [InlineData("StringBag_en", "<string>.*</string>", "<true/>", "StringBag_en.xml, field \"appname\": ")]
     public void ABadTableStopsStartUpWithItsPlaceAndLeavesTheSaveAlone(string table, string pattern, string? replacement, string message)
     {

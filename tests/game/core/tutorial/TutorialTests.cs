@@ -165,6 +165,20 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal([SlotName(2), SlotName(3)], LiftedTargets().Select(target => target.Name).Order());
     }
 
+    // A step outside the list used to show a hand that no report could clear, holding the board for good.
+    [Theory]
+    [InlineData(-3, TutorialType.Step0_Start)]
+    [InlineData(42, TutorialType.Step9_UpgradePassive)]
+    public void ADamagedStoredStepTakesTheNearestReal(int damaged, TutorialType nearest)
+    {
+        game.Having(("clearedtutorialtype", damaged)).Start();
+        game.WaitUntil(() => SceneManager.Instance is { CurrentScene: SceneType.Lobby, IsLoading: false }, 30);
+        Assert.Equal(nearest, Tutorial.ClearedTutorialType);
+        Assert.Contains("clearedtutorialtype", Assert.Single(game.Logged, entry => entry.Type == LogType.Warning).Message);
+        if (nearest == TutorialType.Step0_Start) FollowTheHand(TutorialType.Step7_Title);
+        else Assert.False(Tutorial.IsTutorial || Tutorial.IsHoldOnState());
+    }
+
     /// <summary>Plays as a player who does what the hand shows, until that step is stored and nothing of it is left on the screen.</summary>
     /// <returns>The steps stored on the way, in order.</returns>
     private List<TutorialType> FollowTheHand(TutorialType step, Func<bool>? until = null)
