@@ -42,9 +42,10 @@ internal static class TopBarView
         Node[] hearts = [.. Enumerable.Range(0, Hearts).Select(i => Ui.Icon(level.disableSprite, 28))];
         level.images = [.. hearts.Select(heart => heart.Get<Image>()!)];
 
-        // The row grows from its left end, so that a short name in any language keeps its number and hearts close.
+        // The row grows from its left end, so that a short name in any language keeps its number and hearts close. It sits a line
+        // under the income rates, which ten hearts would reach.
         return Ui.Box("Island Level").Having(level, new Stack { Spacing = 8, HugsContent = true }).Sized(0, 36).Pivoted(Anchor.Left)
-            .At(Anchor.TopLeft, 16, -118).With(
+            .At(Anchor.TopLeft, 16, -138).With(
                 Ui.Localized("island.name", Texts.OverSea(25)).Sized(120, 36).Hugging(120),
                 Ui.Text("Island Number", Texts.OverSea(26)).Sized(48, 36).Hugging(48).Bind(out level.textLevel),
                 Ui.Box("Hearts").Having(new Stack { Spacing = 1, HugsContent = true }).Sized(0, 28).With(hearts));

@@ -21,10 +21,10 @@ internal static class CurrencyView
         // Each rate sits under the pill it feeds, so that the two read apart.
         Ui.Row(4,
             Rate(Ui.Text("Gold Per Second", Texts.OverSea(24))).Bind(out currency.textCoinPerSeconds),
-            Rate(Ui.Localized("ui.persecond", Texts.OverSea(24)))).At(14, -52),
+            Rate(Ui.Localized("ui.persecond", Texts.OverSea(24)))).At(14, -44),
         Ui.Row(4,
             Rate(Ui.Text("Gold Per Tap", Texts.OverSea(24))).Bind(out currency.textTapCoin),
-            Rate(Ui.Localized("ui.pertap", Texts.OverSea(24)))).At(258, -52));
+            Rate(Ui.Localized("ui.pertap", Texts.OverSea(24)))).At(258, -44));
 
     // The bar slides by its local height, so it hangs from a point at the top of the screen.
     public static Node GemBar(UICurrency currency) =>
