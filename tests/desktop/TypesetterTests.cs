@@ -11,6 +11,8 @@ public sealed class TypesetterTests
 
     [Theory]
     [InlineData("one two three", "one two", "one two|three")]
+    [InlineData("one two three four", "one two three", "one two|three four")]
+    [InlineData("数分間、もらえるゴールドが増えます！", "数分間、もらえるゴールドが増えま", "数分間、もらえるゴー|ルドが増えます！")]
     [InlineData("one\n\ntwo", "one two", "one||two")]
     [InlineData("<color=#FF0000>one</color> two", "one two", "one two")]
     [InlineData("島に動物が来た。", "島に動物", "島に動物|が来た。")]

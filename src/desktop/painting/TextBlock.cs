@@ -38,6 +38,8 @@ public sealed class TextBlock
 
     public Vector2 Size { get; }
 
+    public int LineCount => lines.Count;
+
     public IEnumerable<string> Lines =>
         lines.Select(line => string.Concat(letters[line.Start..line.End].Select(letter => char.ConvertFromUtf32(letter.Character))));
 

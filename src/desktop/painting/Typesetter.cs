@@ -29,15 +29,40 @@ public sealed class Typesetter(Func<string> interfaceCulture) : ITextMeter
         if (!style.Wraps)
             return new TextBlock(read, style.Outline, float.PositiveInfinity);
 
-        var best = new TextBlock(read, style.Outline, box.X / style.Size);
+        float width = box.X / style.Size;
+        var best = new TextBlock(read, style.Outline, width);
         for (float size = style.Size * 0.95f; size > Math.Max(best.SizeWithin(box, style.Size), 1); size *= 0.95f)
         {
             var smaller = new TextBlock(read, style.Outline, box.X / size);
             if (smaller.SizeWithin(box, style.Size) > best.SizeWithin(box, style.Size))
-                best = smaller;
+                (best, width) = (smaller, box.X / size);
         }
 
-        return best;
+        return Balanced(read, style.Outline, best, width);
+    }
+
+    /// <summary>
+    /// The narrowest block with as many lines, so that the lines come out of one length and no last word or letter or two hangs alone
+    /// under a full line.
+    /// </summary>
+    private static TextBlock Balanced(Letter[] read, float outline, TextBlock block, float width)
+    {
+        int count = block.LineCount;
+        if (count < 2)
+            return block;
+
+        float tooNarrow = width / (count + 1);
+        for (int step = 0; step < 10; step++)
+        {
+            float between = (tooNarrow + width) / 2;
+            var narrower = new TextBlock(read, outline, between);
+            if (narrower.LineCount == count)
+                (block, width) = (narrower, between);
+            else
+                tooNarrow = between;
+        }
+
+        return block;
     }
 
     /// <summary>The letters of a text, without its colour tags. What only looks like a tag stays in the text.</summary>

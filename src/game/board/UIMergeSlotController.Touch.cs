@@ -16,7 +16,7 @@ public sealed partial class UIMergeSlotController
 
     public bool CheckUIPopup()
     {
-        if (GUIManager.Instance.PopupController.GetCurrentEnablePopupCount() == 0) return false;
+        if (!GUIManager.Instance.PopupController.IsHoldingPointer) return false;
         CancelPress();
         return true;
     }

@@ -39,6 +39,7 @@ public sealed partial class UICurrency
         UserManager.CoinChanged += CoinChanged;
         UserManager.CashChanged += CashChanged;
         Passive.PassiveLevelUpEvent += PassiveLevelUpEvent;
+        StringBagStorage.LanguageChanged += LanguageChanged;
     }
 
     protected override void OnDisabled()
@@ -55,6 +56,7 @@ public sealed partial class UICurrency
         UserManager.CoinChanged -= CoinChanged;
         UserManager.CashChanged -= CashChanged;
         Passive.PassiveLevelUpEvent -= PassiveLevelUpEvent;
+        StringBagStorage.LanguageChanged -= LanguageChanged;
     }
 
     private void SlotListUpdated()
@@ -68,6 +70,13 @@ public sealed partial class UICurrency
     private void PassiveLevelUpEvent(Passive passive) => SlotListUpdated();
 
     private void LastEnableAnimalIDChanged(int id) => UpdateGoldPerSecText();
+
+    // The names set from code do not follow a new language by themselves.
+    private void LanguageChanged(SupportLanguage language)
+    {
+        OnSelectedAnimalUpdated(User.SelectModelID);
+        LevelChanged(0);
+    }
 
     private void OnSelectedAnimalUpdated(int id) => textSelectedAnimalName.Text = id == 0 ? "" : Strings.Get(Tables.Animals[id].Name);
 

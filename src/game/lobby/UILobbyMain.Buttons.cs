@@ -34,7 +34,7 @@ public sealed partial class UILobbyMain
     public void OnClickPurchaseAnimalButton()
     {
         Sfx.Play(AudioClipType.button);
-        if (IsInputHeld || buttonFriendAnimal.isLock) return;
+        if (IsInputHeld || SaysWhenUnlocked(buttonFriendAnimal, Tables.Global.TutorialFriendAnimalUnlockLevel)) return;
         Popups.DisplayAnimalListPopup();
         if (Tutorial.IsTutorial) Tutorial.OnAnimalListButtonClicked?.Invoke();
     }
@@ -42,9 +42,16 @@ public sealed partial class UILobbyMain
     public void OnClickPassiveButton()
     {
         Sfx.Play(AudioClipType.button);
-        if (IsInputHeld || buttonPassive.isLock) return;
+        if (IsInputHeld || SaysWhenUnlocked(buttonPassive, Tables.Global.TutorialUpgradeUnlockLevel)) return;
         Popups.DisplayPassivePopup(null);
         if (Tutorial.IsTutorial) Tutorial.UpgradePassiveButtonClicked();
+    }
+
+    // A locked button that did nothing at all would look broken.
+    private static bool SaysWhenUnlocked(TutorialLockButton button, float level)
+    {
+        if (button.isLock) UIToastMessage.Instance.ShowBottomMessage(Strings.Format("ui.unlocksatlevel", (int)MathF.Ceiling(level)));
+        return button.isLock;
     }
 
     private void PassiveLevelUpEvent(Passive passive)

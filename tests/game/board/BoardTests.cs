@@ -92,6 +92,26 @@ public sealed class BoardTests : IDisposable
         Assert.Equal(1, Assert.IsType<UI2DAnimalComponent>(Piece(2)).id);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AQuickClickThatClosesAPopupDoesNotAlsoTapTheBoardUnderIt(bool popupOpen)
+    {
+        game.StartInLobby();
+        if (popupOpen) GUIManager.Instance.PopupController.DisplayAlertPopup("", null, false, true);
+        game.Wait(1);
+        Vector2 point = popupOpen ? game.PointOf("Button Okay") : game.PointOf(Slot(1));
+        UIMergeSlot under = Main.slotController.mergeSlots.First(slot => slot.IsEnabled() && slot.Node.ScreenRect.Contains(point));
+        under.Receive(Pieces.BonusBox(UIMergeSlotComponent.Type.GoldBox, false));
+        BigInteger before = User.Coin;
+
+        game.Click(point);
+        game.Wait(1);
+        Assert.Equal(0, GUIManager.Instance.PopupController.GetCurrentEnablePopupCount());
+        Assert.Equal(popupOpen, under.slotComponent is UIBonusBoxComponent);
+        Assert.Equal(popupOpen, User.Coin == before);
+    }
+
     [Fact]
     public void ASelectBoxGivesOnceEvenIfTheGameDiesWhileItOpens()
     {

@@ -15,6 +15,18 @@ public sealed class PassiveTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    [Theory]
+    [InlineData("[tObject]Buttton Passive")]
+    [InlineData("[tObject]Buttton Animal List")]
+    public void ALockedMenuButtonSaysAtWhichLevelItOpens(string button)
+    {
+        game.Having(("level", 2)).StartInLobby().Tap(button);
+        game.Wait(0.5);
+        Assert.Equal(0, GUIManager.Instance.PopupController.GetCurrentEnablePopupCount());
+        float level = button.EndsWith("Passive") ? Tables.Global.TutorialUpgradeUnlockLevel : Tables.Global.TutorialFriendAnimalUnlockLevel;
+        Assert.Contains(Strings.Format("ui.unlocksatlevel", (int)MathF.Ceiling(level)), game.Texts());
+    }
+
     [Fact]
     public void ATapBuysOneLevelAndTheGemBarComesAndGoesWithThePopup()
     {

@@ -72,6 +72,9 @@ public sealed class SettingsTests : IDisposable
         List<string> lobby = game.Texts();
         Assert.Contains(Strings.Get("ui.persecond"), lobby);
         Assert.DoesNotContain("/ sec", lobby);
+        int selected = UserManager.Instance.SelectModelID;
+        Assert.NotEqual(0, selected);
+        Assert.Contains(Strings.Get(Tables.Animals[selected].Name), lobby);
     }
 
     [Theory]

@@ -36,6 +36,13 @@ public sealed partial class GameDriver
 
     public void Tap(Vector2 point) => Hold(point, 0);
 
+    /// <summary>Presses and releases in one frame, as a quick hand or a touchpad does.</summary>
+    public void Click(Vector2 point)
+    {
+        Runtime.Input.Enqueue(InputEvent.Press(point));
+        Send(InputEvent.Release(point));
+    }
+
     public void Hold(Vector2 point, double seconds)
     {
         Press(point);

@@ -43,7 +43,7 @@ public sealed class LobbyBackgroundCameraController : TouchController
 
     public float GetAdjustScale() => UserManager.Instance.IslandScale;
 
-    public bool CheckUIPopup() => GUIManager.Instance.PopupController.GetCurrentEnablePopupCount() > 0;
+    public bool CheckUIPopup() => GUIManager.Instance.PopupController.IsHoldingPointer;
 
     public void StartMoveToTarget(Node target, Vector3 adjustPosition) => follow.SetTarget(target, adjustPosition, GetAdjustScale());
 

@@ -6,6 +6,7 @@ public sealed partial class UIPopupManager
     private readonly List<IUIPopUp> m_popupList = [];
     private readonly Queue<(UIPopupType Kind, Action Display)> shouldDisplayPopupList = [];
     private Node? m_popupUIRoot;
+    private long lastClosedFrame = -1;
 
     public static event Action<UIPopupType>? NewPopupOpenedEvent;
 
@@ -19,6 +20,12 @@ public sealed partial class UIPopupManager
 
     /// <summary>Counts the popups on the stack, those hidden under another too.</summary>
     public int GetCurrentEnablePopupCount() => m_popupList.Count;
+
+    /// <summary>
+    /// Whether a popup is open, or one closed in this frame: a quick click can press and release in one frame, and the click that
+    /// closed a popup must not also reach the board or island that lay under its button.
+    /// </summary>
+    public bool IsHoldingPointer => m_popupList.Count > 0 || lastClosedFrame == GameTime.Frame;
 
     public UIPopupType GetCurrentEnabledPopup() => m_popupList is [.., var top] ? top.GetPopupType() : UIPopupType.Nothing;
 
@@ -83,7 +90,7 @@ public sealed partial class UIPopupManager
     private void PopupDestroyed(IUIPopUp popup)
     {
         bool wasOnTop = m_popupList is [.., var last] && last == popup;
-        m_popupList.Remove(popup);
+        if (m_popupList.Remove(popup)) lastClosedFrame = GameTime.Frame;
         if (wasOnTop && m_popupList is [.., var top]) top.EnablePopup();
     }
 }

@@ -79,7 +79,7 @@ public static class CoverViews
             Ui.Text("Title", Texts.Heading, title).Sized(600, 70).At(Anchor.Top, 0, -345),
             Ui.Picture("Price", Tone.Slot.Flat).Sized(300, 80).At(Anchor.Top, 0, -430).With(
                 Ui.Text("Text", Texts.Heading, price).Stretched(16, 6)),
-            Ui.Localized("localservices.store.note", Texts.Caption with { Size = 27 }).Sized(600, 70).At(Anchor.Top, 0, -520),
+            Ui.Localized("localservices.store.note", Texts.Caption with { Size = 27 }).Sized(640, 70).At(Anchor.Top, 0, -520),
             Ui.Row(24,
                 Ui.TextButton("Button Cancel", Tone.Remove, onCancel, "ui.button.cancel", 250),
                 Ui.TextButton("Button Buy", Tone.Confirm, onBuy, "localservices.store.buy", 300)).At(Anchor.Bottom, 0, 86));

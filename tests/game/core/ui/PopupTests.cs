@@ -49,6 +49,20 @@ public sealed class PopupTests : IDisposable
         Assert.Equal(2, answers);
     }
 
+    [Fact]
+    public void AToastOverAPopupLeavesItsButtonsInSight()
+    {
+        Popups.DisplayOfflineRewardPopup(3600, new BigInteger(50), null);
+        game.Wait(1);
+        UIToastMessage.Instance.ShowBottomMessage("You got 10 gems!");
+        game.Wait(0.5);
+
+        Box toast = game.Find("Toast/Bottom").ScreenRect;
+        Node[] buttons = [.. GameDriver.VisibleNodes().Where(node => node.Get<Button>() is not null && node.GetInParents<UIPopupBase>() is not null)];
+        Assert.Contains(buttons, button => button.Name == "Button Cancel");
+        Assert.All(buttons, button => Assert.True(button.ScreenRect.Intersect(toast).IsEmpty, $"The toast hides {button.Name}."));
+    }
+
     private void Alert(string message, PopupViewDelegate? answered = null)
     {
         Popups.DisplayAlertPopup(message, answered, true, false);

@@ -39,10 +39,15 @@ internal static class TopBarView
             halfSprite = Icons.Named("heart-half", 28),
             disableSprite = Icons.Named("heart-empty", 28),
         };
-        Node[] hearts = [.. Enumerable.Range(0, Hearts).Select(i => Ui.Icon(level.disableSprite, 28).At(Anchor.Left, 132 + i * 29, 0))];
+        Node[] hearts = [.. Enumerable.Range(0, Hearts).Select(i => Ui.Icon(level.disableSprite, 28))];
         level.images = [.. hearts.Select(heart => heart.Get<Image>()!)];
-        return Ui.Box("Island Level").Sized(400, 36).Pivoted(Anchor.Left).At(Anchor.TopLeft, 16, -118).With(hearts).With(
-            Ui.Localized("island.name", Texts.OverSea(25)).Sized(84, 36).At(Anchor.Left, 42, 0),
-            Ui.Text("Island Number", Texts.OverSea(26)).Sized(26, 36).At(Anchor.Left, 98, 0).Bind(out level.textLevel)).Having(level);
+
+        // The row grows from its left end, so that a short name in any language keeps its number and hearts close. It sits a line
+        // under the income rates, which ten hearts would reach.
+        return Ui.Box("Island Level").Having(level, new Stack { Spacing = 8, HugsContent = true }).Sized(0, 36).Pivoted(Anchor.Left)
+            .At(Anchor.TopLeft, 16, -138).With(
+                Ui.Localized("island.name", Texts.OverSea(25)).Sized(120, 36).Hugging(120),
+                Ui.Text("Island Number", Texts.OverSea(26)).Sized(48, 36).Hugging(48).Bind(out level.textLevel),
+                Ui.Box("Hearts").Having(new Stack { Spacing = 1, HugsContent = true }).Sized(0, 28).With(hearts));
     }
 }

@@ -18,12 +18,13 @@ internal static class CurrencyView
             Ui.Text("Gold Amount", Amount).Sized(144, 44).At(14, 0).Bind(out currency.textCoin)),
         Gems(out currency.textCash).At(258, 0).With(
             Ui.IconButton("Button Shop", Tone.Confirm, currency.OnClickShopButton, Icons.Named("plus"), 48).At(Anchor.Right, -16, 0)),
-        Ui.Row(6,
+        // Each rate sits under the pill it feeds, so that the two read apart.
+        Ui.Row(4,
             Rate(Ui.Text("Gold Per Second", Texts.OverSea(24))).Bind(out currency.textCoinPerSeconds),
-            Rate(Ui.Localized("ui.persecond", Texts.OverSea(24))),
-            Ui.Box("Gap").Sized(12),
+            Rate(Ui.Localized("ui.persecond", Texts.OverSea(24)))).At(14, -44),
+        Ui.Row(4,
             Rate(Ui.Text("Gold Per Tap", Texts.OverSea(24))).Bind(out currency.textTapCoin),
-            Rate(Ui.Localized("ui.pertap", Texts.OverSea(24)))).At(190, -52));
+            Rate(Ui.Localized("ui.pertap", Texts.OverSea(24)))).At(258, -44));
 
     // The bar slides by its local height, so it hangs from a point at the top of the screen.
     public static Node GemBar(UICurrency currency) =>
