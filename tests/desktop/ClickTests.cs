@@ -55,20 +55,14 @@ public sealed class ClickTests(VirtualDisplay display) : IClassFixture<VirtualDi
     /// <summary>A copy of the game whose taps are never critical, so that each is worth the same.</summary>
     private string InstallWithoutCriticalTaps()
     {
-        foreach (string file in Directory.GetFiles(AppContext.BaseDirectory, "*", SearchOption.AllDirectories))
-        {
-            string copy = folder[Path.Combine("game", Path.GetRelativePath(AppContext.BaseDirectory, file))];
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(file, copy);
-        }
-
-        string passives = folder["game/assets/LogicData/Passive.xml"];
+        string game = folder.CopyOfTheGame();
+        string passives = Path.Combine(game, "assets/LogicData/Passive.xml");
         XDocument table = XDocument.Load(passives);
         XElement chance = Rows(table).Single(row => Field(row, "Description") == "passive.tapcriticalchance");
         Value(chance, "BaseValue").Value = "0";
         Value(chance, "LevelUpValue").Value = "0";
         table.Save(passives);
-        return folder["game"];
+        return game;
     }
 
     private static long GoldPerTap(string game)

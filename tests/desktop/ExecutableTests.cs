@@ -57,16 +57,10 @@ public sealed class ExecutableTests(VirtualDisplay display) : IClassFixture<Virt
         }
 
         byte[] before = File.ReadAllBytes(folder["save.db"]);
-        foreach (string file in Directory.GetFiles(AppContext.BaseDirectory, "*", SearchOption.AllDirectories))
-        {
-            string copy = folder[Path.Combine("game", Path.GetRelativePath(AppContext.BaseDirectory, file))];
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(file, copy);
-        }
+        string game = folder.CopyOfTheGame();
+        File.WriteAllText(Path.Combine(game, "assets/LogicData/Animal.xml"), "<plist><dict>");
 
-        File.WriteAllText(folder["game/assets/LogicData/Animal.xml"], "<plist><dict>");
-
-        AssertRefuses(new GameProcess(display.Name, folder.Root, folder["game"]), "Animal.xml");
+        AssertRefuses(new GameProcess(display.Name, folder.Root, game), "Animal.xml");
         Assert.Equal(before, File.ReadAllBytes(folder["save.db"]));
         Assert.False(File.Exists(folder["save.db-wal"]));
     }

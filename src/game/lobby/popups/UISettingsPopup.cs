@@ -50,26 +50,12 @@ public sealed partial class UISettingsPopup : UIPopupBase
         textVersion.Text = Runtime.Host.Device.Version;
     }
 
-    public void OnClickSoundButton()
-    {
-        Sfx.Play(AudioClipType.button);
-        ShowSwitch(imageSoundButton, imageSound, spriteEnableSound, spriteDisableSound, !Sound);
-        Sound = !Sound;
-    }
+    public void OnClickSoundButton() => Sound = Flip(imageSoundButton, imageSound, spriteEnableSound, spriteDisableSound, Sound);
 
-    public void OnClickVibrationButton()
-    {
-        Sfx.Play(AudioClipType.button);
-        ShowSwitch(imageVibrationButton, imageVibration, spriteEnableVibration, spriteDisableVibration, !Vibration);
-        Vibration = !Vibration;
-    }
+    public void OnClickVibrationButton() =>
+        Vibration = Flip(imageVibrationButton, imageVibration, spriteEnableVibration, spriteDisableVibration, Vibration);
 
-    public void OnClickPushButton()
-    {
-        Sfx.Play(AudioClipType.button);
-        ShowSwitch(imagePushButton, imagePush, spriteEnablePush, spriteDisablePush, !Push);
-        Push = !Push;
-    }
+    public void OnClickPushButton() => Push = Flip(imagePushButton, imagePush, spriteEnablePush, spriteDisablePush, Push);
 
     public void OnClickLanguageButton()
     {
@@ -97,6 +83,14 @@ public sealed partial class UISettingsPopup : UIPopupBase
         if (!objectGPGSView.IsActive) return base.OnBackPressed();
         objectGPGSView.SetActive(false);
         return true;
+    }
+
+    /// <summary>Plays the button sound and shows the switch turned over; gives its new state.</summary>
+    private bool Flip(Image background, Image icon, Sprite on, Sprite off, bool wasOn)
+    {
+        Sfx.Play(AudioClipType.button);
+        ShowSwitch(background, icon, on, off, !wasOn);
+        return !wasOn;
     }
 
     private void ShowSwitch(Image background, Image icon, Sprite on, Sprite off, bool isOn)
