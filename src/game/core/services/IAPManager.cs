@@ -55,7 +55,8 @@ public sealed class IAPManager : TMonoSingleton<IAPManager>, IStoreListener
 
     public void Purchase(string productID, string payload, Action<bool, StorePurchase?, string> callback)
     {
-        (currentCallback, purchaseProcess) = (callback, true);
+        // What the player asks for now is paid for, even if a restore never reported its end.
+        (currentCallback, purchaseProcess, isRestoreProcess) = (callback, true, false);
         if (!IsInitialized())
         {
             Answer(false, null, "Is not Initialized.");
@@ -81,8 +82,8 @@ public sealed class IAPManager : TMonoSingleton<IAPManager>, IStoreListener
         (isRestoreProcess, purchaseProcess) = (true, true);
         extensionProvider!.RestoreTransactions(done =>
         {
-            // The restore is over, whatever it found: the next purchase is a paid one again.
-            (isRestoreProcess, purchaseProcess) = (false, false);
+            // The restore is over, whatever it found: the next purchase is a paid one again, and one already asked for still is.
+            (isRestoreProcess, purchaseProcess) = (false, currentCallback is not null);
             taskDone?.Invoke(done);
         });
     }

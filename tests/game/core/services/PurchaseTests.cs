@@ -108,19 +108,25 @@ public sealed class PurchaseTests : IDisposable
         Assert.Equal(2, game.Analytics.Of("business").Count);
     }
 
+    // A paid purchase pays whatever the restore before it did: ended, failed, never answered, or ended while the purchase waited.
     [Theory]
-    [InlineData(Outcome.Succeed)]
-    [InlineData(Outcome.Fail)]
-    public void TheRestoreFlagEndsWithTheRestore(Outcome restoring)
+    [InlineData(Outcome.Succeed, false)]
+    [InlineData(Outcome.Fail, false)]
+    [InlineData(Outcome.Stall, false)]
+    [InlineData(Outcome.Succeed, true)]
+    public void TheRestoreFlagEndsWithTheRestore(Outcome restoring, bool buyAtOnce)
     {
         game.Store.Restoring = restoring;
         game.StartInLobby();
-        Restore();
-        Assert.Equal([(restoring == Outcome.Succeed).ToString()], answers);
-
         int before = User.Cash;
+        Store.RestorePurchases(done => answers.Add(done.ToString()));
+        if (!buyAtOnce) game.Step(2);
         Buy(Gems);
+
+        Assert.Equal(restoring == Outcome.Stall ? [] : [(restoring == Outcome.Succeed).ToString()], answers.Take(answers.Count - 1));
+        Assert.Equal("True pebblemarch.gems100 ", answers[^1]);
         Assert.Equal(before + 100, User.Cash);
+        Assert.Equal([(Gems, PurchaseProcessingResult.Complete)], game.Store.Processed);
     }
 
     [Fact]
