@@ -81,6 +81,7 @@ public sealed partial class UIMergeSlot
         UserManager user = UserManager.Instance;
         UILobbyMain.Current?.curreny.PlayAddExpEffect();
         user.AddExp(merged.MergeExp);
+        user.HoldMergeExp(-merged.MergeExp);
         animationDone?.Invoke();
         if (merged.ID <= user.LastEnableModelID) return;
         user.LastEnableModelID = merged.ID;

@@ -41,14 +41,25 @@ public sealed partial class UIMergeSlotController
         TutorialManager tutorial = TutorialManager.Instance;
         source.RemoveModel();
 
-        // The save never holds half a merge. It gets the result at once, except under a tutorial step:
-        // that is cleared only when the merge completes, and needs both animals if it has to be shown again.
-        if (tutorial.IsTutorial) source.StoreAnimal(piece.id);
-        else target.StoreAnimal(next.ID);
+        // The save never holds half a merge. It gets the result, with the experience that the orb will bring, at once,
+        // except under a tutorial step: that is cleared only when the merge completes, and needs both animals if it has
+        // to be shown again.
+        UserManager user = UserManager.Instance;
+        bool storedAtOnce = !tutorial.IsTutorial;
+        if (storedAtOnce)
+        {
+            target.StoreAnimal(next.ID);
+            user.HoldMergeExp(next.MergeExp);
+        }
+        else
+        {
+            source.StoreAnimal(piece.id);
+        }
 
-        UserManager.Instance.DestinedExp += next.MergeExp;
+        user.DestinedExp += next.MergeExp;
         target.Merge(piece, next, () =>
         {
+            if (!storedAtOnce) user.HoldMergeExp(next.MergeExp);
             if (source.IsEmptySlot()) source.StoreEmpty();
             RaiseSlotListUpdated();
             if (tutorial.IsTutorial) tutorial.OnAnimalsMerged?.Invoke();

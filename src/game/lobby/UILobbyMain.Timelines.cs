@@ -17,6 +17,9 @@ public sealed partial class UILobbyMain
     private readonly List<(Timeline Timeline, Action? Prepare)> directors = [];
     private bool shouldDisplayLevelUpPopup;
 
+    // A level-up popup that the last run drew but never dismissed still owes what follows it.
+    private bool shouldAskLevelUpFollowUp;
+
     public bool IsTimelineHoldOnState() => directors.Count > 0;
 
     public void StartNewAnimalTimeline(int id)
@@ -109,6 +112,17 @@ public sealed partial class UILobbyMain
             shouldDisplayLevelUpPopup = false;
             Popups.DisplayLevelUpPopup(User.Level, true, null);
         }
+        else if (shouldAskLevelUpFollowUp && !TimelineEvents.IsTimelinePlaying && Popups.GetCurrentEnablePopupCount() <= 0)
+        {
+            shouldAskLevelUpFollowUp = false;
+            UILevelUpPopup.ShowOtherPopups();
+        }
+    }
+
+    private void TakeOwedLevelUp()
+    {
+        shouldDisplayLevelUpPopup = User.OwesLevelUpPopup;
+        shouldAskLevelUpFollowUp = !shouldDisplayLevelUpPopup && User.OwesLevelUpFollowUp;
     }
 
     private void LastEnableAnimalIDChanged(int id)

@@ -31,6 +31,7 @@ public sealed partial class UILobbyMain : UIBase
         slotController.InitializeSlots();
         slotController.SetSlots();
         CatchUpOnDiscoveries();
+        TakeOwedLevelUp();
         curreny.SetDefaultValues();
 
         TimelineEvents.ChangeWorldEvent += ChangeWorldEvent;

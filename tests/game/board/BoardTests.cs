@@ -57,7 +57,7 @@ public sealed class BoardTests : IDisposable
         Assert.Equal([7, 0], Board(2));
         Assert.Equal(7, User.LastEnableModelID);
         Assert.Equal(found.RewardGoldAmount + 1000, User.Coin);
-        if (orderly) Assert.Equal(found.MergeExp, User.Exp);
+        Assert.Equal(found.MergeExp, User.Exp);
     }
 
     [Fact]

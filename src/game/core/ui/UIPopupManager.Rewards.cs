@@ -6,6 +6,21 @@ public sealed partial class UIPopupManager
     public void DisplayOfflineRewardPopup(double seconds, BigInteger goldPerSec, PopupViewDelegate? viewDelegate) =>
         Show<UIOfflineRewardPopup>(UIPopupType.OfflineReward, viewDelegate, popup => popup.DrawPopup(seconds, goldPerSec));
 
+    /// <summary>
+    /// Offers the offline gold that the save owes, as it stands when the popup is drawn. An offer already open is drawn afresh
+    /// with it, never opened twice, so that the same gold cannot be taken twice.
+    /// </summary>
+    public void DisplayOwedOfflineRewardPopup() => DisplayPopup(UIPopupType.OfflineReward, () =>
+    {
+        if (UserManager.Instance.OwedOfflineReward is not { } owed) return;
+        if (GetCurrentPopup(UIPopupType.OfflineReward) is not UIOfflineRewardPopup popup)
+        {
+            popup = (UIOfflineRewardPopup)GeneratePopup(UIPopupType.OfflineReward, true);
+            popup.SetViewDelegate(new PopupViewDelegate(), false);
+        }
+        popup.DrawPopup(owed);
+    });
+
     public void DisplayDailyRewardPopup() => Show<UIDailyRewardPopup>(UIPopupType.DailyReward, null, popup => popup.DrawPopup());
 
     public void DisplayLevelUpPopup(int level, bool displayAdButton, PopupViewDelegate? viewDelegate) =>

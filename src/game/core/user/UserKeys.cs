@@ -23,6 +23,11 @@ internal static class UserKeys
     public const string LastSelectBoxDate = "lastselectboxdate";
     public const string SelectBoxAnimals = "selectboxanimals";
     public const string WaitingAnimals = "reservedanimal";
+    public const string LevelUpPopupOwed = "leveluppopup";
+    public const string LevelUpFollowUpOwed = "levelupfollowup";
+    public const string HeldMergeExp = "mergeexp";
+    public const string OfflineRewardOwed = "offlinereward";
+    public const string DailyRewardOwed = "dailyrewardcash";
 
     public static string PurchasedCount(int animalID) => $"animalpurchasedcount_{animalID}";
 

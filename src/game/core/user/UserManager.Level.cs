@@ -19,6 +19,7 @@ public sealed partial class UserManager
         {
             int change = value - level;
             Save.SetInt(UserKeys.Level, level = value);
+            OwesLevelUpPopup = true;
             LevelChanged(change);
         }
     }
@@ -38,6 +39,23 @@ public sealed partial class UserManager
     /// <summary>Experience of merges whose orb is still flying. Not stored.</summary>
     public int DestinedExp { get; set; }
 
+    /// <summary>
+    /// Whether the popup of a new level is still to be drawn. It pays the level's gems, so it must outlive a kill
+    /// between the level and its popup; drawing it clears this in the same frame as the payment.
+    /// </summary>
+    public bool OwesLevelUpPopup
+    {
+        get => SavedValue.Flag(UserKeys.LevelUpPopupOwed);
+        set => Store(UserKeys.LevelUpPopupOwed, value);
+    }
+
+    /// <summary>Whether the popup that follows a level-up popup, the free booster or the review, has yet to be asked for.</summary>
+    public bool OwesLevelUpFollowUp
+    {
+        get => SavedValue.Flag(UserKeys.LevelUpFollowUpOwed);
+        set => Store(UserKeys.LevelUpFollowUpOwed, value);
+    }
+
     public bool IsMaxLevel => Level >= Tables.Global.MaxUserLevel;
 
     /// <summary>The current level's row.</summary>
@@ -52,16 +70,32 @@ public sealed partial class UserManager
     /// <summary>Adds the experience of a merge as its orb arrives. One gain can raise several levels.</summary>
     public void AddExp(int exp)
     {
+        DestinedExp -= exp;
+        GainExp(exp);
+    }
+
+    private void GainExp(int exp)
+    {
         if (!IsMaxLevel)
             Exp = Sum(Exp, exp);
 
-        DestinedExp -= exp;
         while (CheckLevelUp(0))
         {
             int spent = LevelData.Exp;
             LevelUp();
             Exp -= spent;
         }
+    }
+
+    /// <summary>
+    /// Keeps the experience of a merge whose result the save already holds, until its orb arrives, so that a kill
+    /// in between loses neither. A negative amount lets it go.
+    /// </summary>
+    public void HoldMergeExp(int exp)
+    {
+        int held = Math.Max(0, Sum(SavedValue.Int(UserKeys.HeldMergeExp, 0), exp));
+        if (held > 0) Save.SetInt(UserKeys.HeldMergeExp, held);
+        else Save.Delete(UserKeys.HeldMergeExp);
     }
 
     /// <summary>Whether the orbs in flight will complete the level.</summary>
@@ -76,5 +110,19 @@ public sealed partial class UserManager
     {
         level = SavedValue.Int(UserKeys.Level, 1, 1, Math.Max(1, (int)Tables.Global.MaxUserLevel));
         exp = SavedValue.Int(UserKeys.Exp, 0);
+    }
+
+    // The orbs of the last run that never arrived.
+    private void CollectHeldMergeExp()
+    {
+        int held = SavedValue.Int(UserKeys.HeldMergeExp, 0);
+        Save.Delete(UserKeys.HeldMergeExp);
+        if (held > 0) GainExp(held);
+    }
+
+    private static void Store(string key, bool owed)
+    {
+        if (owed) Save.SetInt(key, 1);
+        else Save.Delete(key);
     }
 }

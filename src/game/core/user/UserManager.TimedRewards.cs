@@ -24,23 +24,53 @@ public sealed partial class UserManager
         if (InFirstTutorial)
             return;
 
+        BigInteger? earned = null;
         if (Save.GetDate(ConstValues.key_lastplaytime) is { } lastPlayed)
         {
             Save.Delete(ConstValues.key_lastplaytime);
             if (RewardSchedule.OfflineSeconds(GameTime.UtcNow - lastPlayed, Tables.Global) is { } seconds && MainScreen is not null)
             {
                 var goldPerSec = BigInteger.FloatMultiplication(GetGoldPerSec(), Tables.Global.OfflineGoldPercent);
-                GUIManager.Instance.PopupController.DisplayOfflineRewardPopup(seconds, goldPerSec, null);
+                earned = UIOfflineRewardPopup.GetRewardCoin(seconds, goldPerSec);
             }
         }
+        OfferOfflineReward(earned);
 
         AutoSaveLastPlayedTime = true;
         ResetAutoSaveLastPlayedTimeDelay();
     }
 
+    /// <summary>An offline reward offered and not yet taken or given up, kept so that a kill cannot lose it.</summary>
+    public BigInteger? OwedOfflineReward =>
+        Save.Has(UserKeys.OfflineRewardOwed) ? SavedValue.Gold(UserKeys.OfflineRewardOwed, 0) : null;
+
+    /// <summary>The daily gems shown and not yet paid, kept so that a kill cannot lose them.</summary>
+    public int? OwedDailyReward
+    {
+        get => Save.Has(UserKeys.DailyRewardOwed) ? SavedValue.Int(UserKeys.DailyRewardOwed, 0) : null;
+        set
+        {
+            if (value is { } gems) Save.SetInt(UserKeys.DailyRewardOwed, gems);
+            else Save.Delete(UserKeys.DailyRewardOwed);
+        }
+    }
+
+    /// <summary>The offline reward has been paid or given up.</summary>
+    public void SettleOfflineReward() => Save.Delete(UserKeys.OfflineRewardOwed);
+
     public void CheckDailyRewardPopup()
     {
-        if (InFirstTutorial || Save.GetDate(ConstValues.key_installdate) is not { } installed)
+        if (InFirstTutorial)
+            return;
+
+        // Shown before a kill, it is shown again: it has counted as claimed since then.
+        if (OwedDailyReward is not null)
+        {
+            if (!IsShowing(UIPopupType.DailyReward)) GUIManager.Instance.PopupController.DisplayDailyRewardPopup();
+            return;
+        }
+
+        if (Save.GetDate(ConstValues.key_installdate) is not { } installed)
             return;
 
         if (RewardSchedule.IsDailyRewardDue(GameTime.LocalNow, installed, Save.GetDate(ConstValues.key_dailyreward)))
@@ -62,6 +92,23 @@ public sealed partial class UserManager
             LastSelectBoxDate = now;
         }
     }
+
+    // The time away is deleted as it is counted, so its gold is set aside in the same frame, added to any that an earlier
+    // offer still owes, and offered as one amount.
+    private void OfferOfflineReward(BigInteger? earned)
+    {
+        if (MainScreen is null)
+            return;
+
+        if (earned is { } gold)
+            Save.SetText(UserKeys.OfflineRewardOwed, ((OwedOfflineReward ?? 0) + gold).ToString());
+        else if (OwedOfflineReward is null || IsShowing(UIPopupType.OfflineReward))
+            return;
+
+        GUIManager.Instance.PopupController.DisplayOwedOfflineRewardPopup();
+    }
+
+    private static bool IsShowing(UIPopupType kind) => GUIManager.Instance.PopupController.GetCurrentPopup(kind) is not null;
 
     protected override void OnFrame()
     {

@@ -80,6 +80,7 @@ public sealed partial class UserManager : TMonoSingleton<UserManager>
         // A reward whose popup was never reached is paid now.
         ApplyRewardGolds();
         ApplyRewardCash();
+        CollectHeldMergeExp();
     }
 
     protected override void OnEnabled() => IAPManager.PurchasedProduction += PurchasedProduction;

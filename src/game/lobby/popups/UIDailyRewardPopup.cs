@@ -1,6 +1,7 @@
 namespace Pebblemarch.Lobby;
 
-/// <summary>The daily gems, which grow over the first five days. They count as claimed as soon as they are shown.</summary>
+/// <summary>The daily gems, which grow over the first five days. They count as claimed as soon as they are shown, and are
+/// shown again until they are paid.</summary>
 public sealed class UIDailyRewardPopup : UIOfferPopup
 {
     private const int DaysOfGrowth = 5;
@@ -14,10 +15,20 @@ public sealed class UIDailyRewardPopup : UIOfferPopup
     public void DrawPopup()
     {
         Arm();
-        rewardCash = GetRewardCash();
+
+        // Shown before and never paid, it keeps its amount and the hour it was first shown in.
+        if (User.OwedDailyReward is { } owed)
+        {
+            rewardCash = owed;
+        }
+        else
+        {
+            rewardCash = GetRewardCash();
+            DateTime now = GameTime.LocalNow;
+            Save.SetDate(ConstValues.key_dailyreward, now.Date.AddHours(now.Hour));
+            User.OwedDailyReward = rewardCash;
+        }
         textMessage.Text = $"+ {rewardCash}";
-        DateTime now = GameTime.LocalNow;
-        Save.SetDate(ConstValues.key_dailyreward, now.Date.AddHours(now.Hour));
     }
 
     public void OnClickAdButton() => OfferVideo("Daily Reward", () => GiveRewardCash(true));
@@ -43,6 +54,7 @@ public sealed class UIDailyRewardPopup : UIOfferPopup
     private void GiveRewardCash(bool isDouble)
     {
         Payout.Gems(isDouble ? rewardCash * 2 : rewardCash);
+        User.OwedDailyReward = null;
         buttonClickEvent(isDouble ? 1 : cancelButtonIndex, true);
     }
 }

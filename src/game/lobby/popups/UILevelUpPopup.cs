@@ -30,6 +30,8 @@ public sealed class UILevelUpPopup : UIPrizeListPopup
             User.Cash += data.LevelUpRewardCash;
             AddGemRow(data.LevelUpRewardCash);
         }
+        User.OwesLevelUpPopup = false;
+        User.OwesLevelUpFollowUp = true;
         if (level > 1 && Tables.Levels[level - 2].MergeBoard < data.MergeBoard) AddRewardRow(spriteSlot, "UNLOCK", 0.8f);
     }
 
@@ -61,8 +63,10 @@ public sealed class UILevelUpPopup : UIPrizeListPopup
 
     protected override void OnDestroyed() => IsEXPAnimationPlaying = false;
 
-    private static void ShowOtherPopups()
+    /// <summary>Opens at most one popup after a level-up: the free booster at its level, else perhaps the review.</summary>
+    public static void ShowOtherPopups()
     {
+        User.OwesLevelUpFollowUp = false;
         UIPopupManager popups = GUIManager.Instance.PopupController;
         if (Tables.Global.TutorialBoosterUnlockLevel == User.Level && !User.IsGoldBonusTime()) popups.DisplayFreeBoosterPopup(false);
         else if (Tables.Global.RatePopupLevel <= User.Level && UIReviewPopup.MayAsk()) popups.DisplayReviewPopup();

@@ -9,11 +9,19 @@ public sealed class UIOfflineRewardPopup : UIOfferPopup
 
     public override UIPopupType GetPopupType() => UIPopupType.OfflineReward;
 
-    public void DrawPopup(double seconds, BigInteger goldPerSec)
+    /// <summary>The gold of so many seconds away at so much gold a second, with the offline passive.</summary>
+    public static BigInteger GetRewardCoin(double seconds, BigInteger goldPerSec)
+    {
+        float share = User.GetPassiveValue(PassiveType.OfflineEarning) * 0.01f;
+        return BigInteger.FloatMultiplication(BigInteger.DoubleMultiplication(goldPerSec, seconds), share);
+    }
+
+    public void DrawPopup(double seconds, BigInteger goldPerSec) => DrawPopup(GetRewardCoin(seconds, goldPerSec));
+
+    public void DrawPopup(BigInteger rewardCoin)
     {
         Arm();
-        float share = User.GetPassiveValue(PassiveType.OfflineEarning) * 0.01f;
-        rewardCoin = BigInteger.FloatMultiplication(BigInteger.DoubleMultiplication(goldPerSec, seconds), share);
+        this.rewardCoin = rewardCoin;
         textMessage.Text = $"+ {rewardCoin.ToAlphabetString()}";
     }
 
@@ -25,12 +33,15 @@ public sealed class UIOfflineRewardPopup : UIOfferPopup
     public void OnClickAdButton() => OfferVideo("Offline Reward", () =>
     {
         Payout.Gold(rewardCoin * 2);
+        User.SettleOfflineReward();
         buttonClickEvent(1, true);
     });
 
     public void OnClickCancelButton()
     {
-        if (Claim()) Answer(cancelButtonIndex);
+        if (!Claim()) return;
+        User.SettleOfflineReward();
+        Answer(cancelButtonIndex);
     }
 
     protected override void OnBackKey()
@@ -41,6 +52,7 @@ public sealed class UIOfflineRewardPopup : UIOfferPopup
     private void okayButtonClicked()
     {
         Payout.Gold(rewardCoin);
+        User.SettleOfflineReward();
         if (User.LastEnableModelID >= Tables.Global.AnimalGetAdsLimitAnimalLevel) ADManager.Instance.ShowInterstitial("Offline reward");
         buttonClickEvent(1, true);
     }
