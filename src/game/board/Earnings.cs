@@ -11,8 +11,7 @@ public static class Earnings
 
     public static string Caption(BigInteger amount) => $"+ {amount.ToAlphabetString()}";
 
-    private static BigInteger WithPassive(BigInteger gold, PassiveType type) =>
-        BigInteger.FloatMultiplication(gold, User.GetPassiveValue(type) * 0.01f);
+    private static BigInteger WithPassive(BigInteger gold, PassiveType type) => User.WithPassive(gold, type);
 
     private static BigInteger Boosted(BigInteger gold, bool runs) =>
         runs ? BigInteger.FloatMultiplication(gold, Tables.Global.GoldAdsMultiple) : gold;

@@ -3,11 +3,21 @@ namespace Pebblemarch.Board;
 // The slot's three values in the save.
 public sealed partial class UIMergeSlot
 {
-    private string TypeKey => $"mergeslot_type_{slotId}";
+    private const string IdKeyStart = "mergeslot_";
 
-    private string IdKey => $"mergeslot_{slotId}";
+    private string TypeKey => TypeKeyOf(slotId);
+
+    private string IdKey => $"{IdKeyStart}{slotId}";
 
     private string PackingKey => $"mergeslot_packing_{slotId}";
+
+    /// <summary>The ids of the animals that the save holds on the board, in no order.</summary>
+    public static IEnumerable<int> StoredAnimalIDs() =>
+        from key in Save.Keys.ToList()
+        where key.StartsWith(IdKeyStart, StringComparison.Ordinal)
+        let slot = key[IdKeyStart.Length..]
+        where slot.Length > 0 && slot.All(char.IsAsciiDigit) && Save.GetInt(TypeKeyOf(slot)) == (int)UIMergeSlotComponent.Type.Animal
+        select Save.GetInt(key);
 
     /// <summary>Brings back an animal or a select box. Gold and animal boxes do not outlive a run.</summary>
     public void LoadDefaultAnimal()
@@ -32,6 +42,8 @@ public sealed partial class UIMergeSlot
     public void StoreAnimal(int id) => Store(UIMergeSlotComponent.Type.Animal, id, false);
 
     public void StoreEmpty() => StoreAnimal(0);
+
+    private static string TypeKeyOf<T>(T slot) => $"mergeslot_type_{slot}";
 
     private void Store(UIMergeSlotComponent.Type type, int id, bool packed)
     {

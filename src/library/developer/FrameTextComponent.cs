@@ -24,7 +24,11 @@ public sealed class FrameTextComponent : Component
             currentCheckFrame++;
             return;
         }
-        text.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, "프레임\n{0:##0}", MathF.Round(fps / checkFrameCount));
+        text.Text = Caption(fps / checkFrameCount);
         (currentCheckFrame, fps) = (0, 0);
     }
+
+    /// <summary>The text for a mean rate: a whole number, halves rounded away from zero.</summary>
+    public static string Caption(float rate) =>
+        string.Format(System.Globalization.CultureInfo.InvariantCulture, "프레임\n{0:##0}", MathF.Round(rate, MidpointRounding.AwayFromZero));
 }

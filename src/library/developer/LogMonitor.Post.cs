@@ -19,7 +19,9 @@ public sealed partial class LogMonitor
             using HttpResponseMessage answer = await Web.GetAsync(url).ConfigureAwait(false);
             succeeded = answer.IsSuccessStatusCode;
         }
-        catch (Exception error) when (error is HttpRequestException or TaskCanceledException or InvalidOperationException or UriFormatException)
+        // Whatever the address or the network does, the request answers once: an address that is no web address fails as well.
+        catch (Exception error) when (error is HttpRequestException or TaskCanceledException or InvalidOperationException
+            or UriFormatException or NotSupportedException or ArgumentException)
         {
             succeeded = false;
         }

@@ -65,7 +65,7 @@ public readonly struct BigInteger : IEquatable<BigInteger>
     /// <summary>Scales by a factor cut to four decimal places, and truncates.</summary>
     public static BigInteger FloatMultiplication(BigInteger bi, float fPer) => fPer < FactorScale
         ? bi * new BigInteger((long)(fPer * FactorScale)) / FactorScale
-        : bi * new BigInteger(fPer.ToString("0", CultureInfo.InvariantCulture), 10);
+        : bi * new BigInteger(WholeText.Of(fPer, 7), 10);
 
     /// <summary>Scales by a factor rounded to four decimal places, and truncates.</summary>
     public static BigInteger DoubleMultiplication(BigInteger bi, double dPer) => dPer < double.MaxValue / FactorScale
@@ -73,7 +73,7 @@ public readonly struct BigInteger : IEquatable<BigInteger>
         : bi * FromDouble(dPer);
 
     /// <summary>The nearest whole number (halves away from zero), to 15 significant digits.</summary>
-    public static BigInteger FromDouble(double value) => new(value.ToString("0", CultureInfo.InvariantCulture), 10);
+    public static BigInteger FromDouble(double value) => new(WholeText.Of(value, 15), 10);
 
     /// <summary>The form in which gold is stored: plain decimal digits, whatever the culture.</summary>
     public override string ToString() => value.ToString(CultureInfo.InvariantCulture);

@@ -85,8 +85,7 @@ public sealed class OwedRewardTests : IDisposable
         game.StartInLobby();
         BigInteger gold = User.Coin;
         BigInteger gainPerSecond = BigInteger.FloatMultiplication(User.GetGoldPerSec(), Tables.Global.OfflineGoldPercent);
-        BigInteger hour = BigInteger.FloatMultiplication(
-            BigInteger.DoubleMultiplication(gainPerSecond, 3600), User.GetPassiveValue(PassiveType.OfflineEarning) * 0.01f);
+        BigInteger hour = User.WithPassive(BigInteger.DoubleMultiplication(gainPerSecond, 3600), PassiveType.OfflineEarning);
         game.Away(TimeSpan.FromHours(1));
         Assert.Equal($"+ {hour.ToAlphabetString()}", OfflineText());
         game.Wait(secondsBeforeKill);

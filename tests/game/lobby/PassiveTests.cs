@@ -122,4 +122,25 @@ public sealed class PassiveTests : IDisposable
         Assert.Equal(level == 31, game.Sees($"Passive {row}/Max Level"));
         Assert.Equal(level != 31, game.Sees($"Passive {row}/Button Level Up"));
     }
+
+    // A whole percentage takes exactly its share wherever a passive applies: a 10 % discount takes 25 off the chick's 250, and
+    // 120 % pays 1200 of 1000 as income, per tap and offline.
+    [Theory]
+    [InlineData(PassiveType.AnimalDiscount, 6, "225")]
+    [InlineData(PassiveType.GoldPerSec, 3, "1200")]
+    [InlineData(PassiveType.TapGold, 2, "1200")]
+    [InlineData(PassiveType.OfflineEarning, 3, "1200")]
+    public void AWholePercentageIsExact(PassiveType type, int level, string result)
+    {
+        game.Having(($"passivelevel_{(int)type}", level)).StartInLobby();
+        Assert.Equal("250", LogicDataManager.Instance.AnimalDataStorage.GetPriceGold(1, 0).ToString());
+        BigInteger scaled = type switch
+        {
+            PassiveType.AnimalDiscount => User.GetDiscountedPriceGold(1),
+            PassiveType.GoldPerSec => Earnings.OverTime(1000),
+            PassiveType.TapGold => Earnings.OfTap(1000),
+            _ => UIOfflineRewardPopup.GetRewardCoin(10, 100),
+        };
+        Assert.Equal(result, scaled.ToString());
+    }
 }

@@ -66,7 +66,7 @@ public sealed class RewardPopupTests : IDisposable
                 Assert.False(UILevelUpPopup.IsEXPAnimationPlaying);
                 break;
             case UIPopupType.OfflineReward:
-                BigInteger once = BigInteger.FloatMultiplication(new BigInteger(60000), User.GetPassiveValue(PassiveType.OfflineEarning) * 0.01f);
+                BigInteger once = User.WithPassive(60000, PassiveType.OfflineEarning);
                 Assert.Contains(User.Coin, new[] { gold + once, gold + once * 2 });
                 break;
             case UIPopupType.OpenNewAnimal:

@@ -38,7 +38,7 @@ public sealed class TappingTests : IDisposable
         DateTime fiveSecondsOn = game.Clock.GetLocalNow().DateTime.AddSeconds(5);
         game.WithBoard(4).Having(("tapgoldbonusexpiredtime", fiveSecondsOn.Ticks.ToString())).StartInLobby();
         FollowGains();
-        BigInteger plain = BigInteger.FloatMultiplication(User.GetGoldPerTap(), User.GetPassiveValue(PassiveType.TapGold) * 0.01f);
+        BigInteger plain = User.WithPassive(User.GetGoldPerTap(), PassiveType.TapGold);
 
         game.Tap(Island);
         Assert.Equal(BigInteger.FloatMultiplication(plain, Tables.Global.GoldAdsMultiple), gains.Last());

@@ -105,6 +105,13 @@ public sealed class LogMonitorTests : IDisposable
     [Fact]
     public void PostReportsANetworkFailure() => Assert.False(Posted($"http://127.0.0.1:{FreePort()}/report"));
 
+    [Theory]
+    [InlineData("ftp://127.0.0.1/report")]
+    [InlineData("file:///dev/null")]
+    [InlineData("not an address")]
+    [InlineData("")]
+    public void PostAnswersAnAddressThatIsNoWebAddressWithAFailure(string url) => Assert.False(Posted(url));
+
     private bool Posted(string url)
     {
         game.StartInLobby();
@@ -129,4 +136,11 @@ public sealed class LogMonitorTests : IDisposable
     }
 
     private string Text(string path) => game.Find(path).Get<Label>()!.Text;
+
+    [Theory]
+    [InlineData(60.5f, "61")]
+    [InlineData(59.5f, "60")]
+    [InlineData(0.5f, "1")]
+    [InlineData(59.49f, "59")]
+    public void TheFrameRateRoundsHalvesAwayFromZero(float rate, string shown) => Assert.Equal($"프레임\n{shown}", FrameTextComponent.Caption(rate));
 }

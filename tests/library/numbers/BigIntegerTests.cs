@@ -52,6 +52,8 @@ public class BigIntegerTests
     [InlineData(7, 0.5f, "3")]
     [InlineData(100000, 0.00019f, "10")]
     [InlineData(1, 123456789f, "123456800")]
+    [InlineData(1, 12345665f, "12345670")]
+    [InlineData(1, 12345675f, "12345680")]
     public void ScalesByASingle(int amount, float factor, string result) =>
         Assert.Equal(result, BigInteger.FloatMultiplication(amount, factor).ToString());
 
@@ -61,6 +63,28 @@ public class BigIntegerTests
     [InlineData(1, 1234567890123456789d, "1234567890123460000")]
     public void ScalesByADouble(int amount, double factor, string result) =>
         Assert.Equal(result, BigInteger.DoubleMultiplication(amount, factor).ToString());
+
+    // Halves go away from zero at the last of fifteen significant digits and at the unit; a negative that rounds to 0 keeps its sign
+    // and is refused as text.
+    [Theory]
+    [InlineData(0.5, "1")]
+    [InlineData(2.5, "3")]
+    [InlineData(-2.5, "-3")]
+    [InlineData(1234567890123465d, "1234567890123470")]
+    [InlineData(1234567890123475d, "1234567890123480")]
+    [InlineData(123456789012345.5, "123456789012346")]
+    [InlineData(1e20, "100000000000000000000")]
+    [InlineData(5e-324, "0")]
+    public void ReadsADoubleAsTheNearestWholeNumber(double value, string result) =>
+        Assert.Equal(result, BigInteger.FromDouble(value).ToString());
+
+    [Fact]
+    public void ANegativeThatRoundsToZeroOrANonNumberIsRefused()
+    {
+        Assert.Equal("Negative underflow in constructor.", Assert.Throws<ArithmeticException>(() => BigInteger.FromDouble(-0.25)).Message);
+        Assert.Equal("Invalid string in constructor.", Assert.Throws<ArithmeticException>(() => BigInteger.FromDouble(double.NaN)).Message);
+        Assert.Equal("Invalid string in constructor.", Assert.Throws<ArithmeticException>(() => BigInteger.FloatMultiplication(1, float.PositiveInfinity)).Message);
+    }
 
     private static BigInteger Parse(string text) => new(text, 10);
 }

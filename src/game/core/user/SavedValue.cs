@@ -35,14 +35,14 @@ public static class SavedValue
         }
     }
 
-    /// <summary>The stored id of a merge animal, or else the nearest id on the ladder.</summary>
-    public static int MergeAnimalID(string key)
+    /// <summary>
+    /// The stored id of a merge animal. An id off the ladder takes <paramref name="fallback"/>, never a neighbour by number,
+    /// which could hand the player animals they never had.
+    /// </summary>
+    public static int MergeAnimalID(string key, int fallback)
     {
-        int stored = Save.GetInt(key, 1);
-        int nearest = Tables.Animals.Values.Where(animal => animal.IsMergeAnimal == 1).MinBy(Distance)?.ID ?? 1;
-        return nearest == stored ? stored : Replace(key, nearest);
-
-        long Distance(AnimalData animal) => Math.Abs((long)animal.ID - stored);
+        int stored = Save.GetInt(key, fallback);
+        return Tables.Animals.TryGetValue(stored, out AnimalData? animal) && animal.IsMergeAnimal == 1 ? stored : Replace(key, fallback);
     }
 
     private static T Replace<T>(string key, T replacement)

@@ -74,7 +74,7 @@ public sealed partial class UserManager
     public BigInteger GetDiscountedPriceGold(int id)
     {
         var price = LogicDataManager.Instance.AnimalDataStorage.GetPriceGold(id, GetAnimalPurchasedCount(id));
-        return price - BigInteger.FloatMultiplication(price, GetPassiveValue(PassiveType.AnimalDiscount) * 0.01f);
+        return price - WithPassive(price, PassiveType.AnimalDiscount);
     }
 
     /// <summary>The sum over the board's animals, before passives and boosters.</summary>
@@ -106,6 +106,12 @@ public sealed partial class UserManager
             Log.Warning($"The saved \"{UserKeys.SelectBoxAnimals}\" has entries that name no animal; skipping them.");
     }
 
+    // What the save proves the player has reached: the animals on the board and those bought. At least the first.
+    private static int HighestOwnedMergeAnimal() => UIMergeSlot.StoredAnimalIDs()
+        .Concat(Tables.Animals.Keys.Where(id => Save.GetInt(UserKeys.PurchasedCount(id)) > 0))
+        .Where(id => Tables.Animals.TryGetValue(id, out AnimalData? animal) && animal.IsMergeAnimal == 1)
+        .DefaultIfEmpty(1).Max();
+
     private static BigInteger SumOverBoard(Func<AnimalData, BigInteger> amountOf)
     {
         BigInteger sum = 0;
@@ -123,9 +129,9 @@ public sealed partial class UserManager
 
     private void LoadAnimals()
     {
-        selectModelID = SavedValue.MergeAnimalID(UserKeys.SelectedAnimal);
-        lastEnableModelID = SavedValue.MergeAnimalID(UserKeys.NewestAnimal);
-        purchaseButtonModelID = SavedValue.MergeAnimalID(UserKeys.PurchaseButtonAnimal);
+        lastEnableModelID = SavedValue.MergeAnimalID(UserKeys.NewestAnimal, HighestOwnedMergeAnimal());
+        selectModelID = SavedValue.MergeAnimalID(UserKeys.SelectedAnimal, lastEnableModelID);
+        purchaseButtonModelID = SavedValue.MergeAnimalID(UserKeys.PurchaseButtonAnimal, 1);
         ReservedAnimalDataList = new ReservedAnimalDataList();
         UpdateSelectBoxAnimalIDs();
 

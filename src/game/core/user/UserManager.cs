@@ -59,6 +59,12 @@ public sealed partial class UserManager : TMonoSingleton<UserManager>
 
     public float GetPassiveValue(PassiveType type) => passives[type].value;
 
+    /// <summary>
+    /// The passive's percentage of an amount, truncated. The percentage is applied as it stands and divided by 100 last, so that a
+    /// whole percentage is exact: 10 % of 1000 is 100, where a factor of 0.1 in single precision would give 99.
+    /// </summary>
+    public BigInteger WithPassive(BigInteger amount, PassiveType type) => BigInteger.FloatMultiplication(amount, GetPassiveValue(type)) / 100;
+
     /// <summary>Reports a named event, with the installation and the player's level.</summary>
     public void LumioLog(string logName) =>
         Runtime.Host.Services.Find<IAnalytics>()?.LogEvent(logName, Runtime.Host.Device.UniqueId, Level);
@@ -67,7 +73,8 @@ public sealed partial class UserManager : TMonoSingleton<UserManager>
     {
         push = SavedValue.Flag(UserKeys.Push, true);
         isVIP = SavedValue.Flag(UserKeys.IsVIP);
-        noads = SavedValue.Flag(UserKeys.NoAds);
+        // VIP includes no-ads, whatever a damaged flag says.
+        noads = SavedValue.Flag(UserKeys.NoAds) || isVIP;
         adMergeSlotCount = SavedValue.Int(UserKeys.AdMergeSlotCount, 0, max: (int)Tables.Global.ADMergeSlotBoardCount);
         tappingCount = SavedValue.Int(UserKeys.TappingCount, 0);
         LoadLevel();

@@ -10,11 +10,8 @@ public sealed class UIOfflineRewardPopup : UIOfferPopup
     public override UIPopupType GetPopupType() => UIPopupType.OfflineReward;
 
     /// <summary>The gold of so many seconds away at so much gold a second, with the offline passive.</summary>
-    public static BigInteger GetRewardCoin(double seconds, BigInteger goldPerSec)
-    {
-        float share = User.GetPassiveValue(PassiveType.OfflineEarning) * 0.01f;
-        return BigInteger.FloatMultiplication(BigInteger.DoubleMultiplication(goldPerSec, seconds), share);
-    }
+    public static BigInteger GetRewardCoin(double seconds, BigInteger goldPerSec) =>
+        User.WithPassive(BigInteger.DoubleMultiplication(goldPerSec, seconds), PassiveType.OfflineEarning);
 
     public void DrawPopup(double seconds, BigInteger goldPerSec) => DrawPopup(GetRewardCoin(seconds, goldPerSec));
 

@@ -12,7 +12,7 @@ public class DamagedValueTests
     [InlineData("cash", -1, "0")]
     [InlineData("level", 0, "1")]
     [InlineData("level", 9999, "50")]
-    [InlineData("lastenablemodelid", 31, "30")]
+    [InlineData("lastenablemodelid", 31, "1")]
     [InlineData("lastenablemodelid", int.MinValue, "1")]
     [InlineData("admergeslotcount", 99, "2")]
     [InlineData("animalpurchasedcount_1", -4, "0")]
@@ -29,6 +29,32 @@ public class DamagedValueTests
         using var game = new GameDriver { Stored = { ["coin"] = "777", ["exp"] = 3, [key] = damaged } }.StartManagers();
         Assert.Equal(expected, Read(UserManager.Instance, key).ToString());
         Assert.Equal(3, UserManager.Instance.Exp);
+        Assert.Contains(key, Assert.Single(game.Logged, entry => entry.Type == LogType.Warning).Message);
+    }
+
+    // An id off the merge ladder, such as a friend's, takes what the save proves the player has: the highest animal on the board
+    // or bought (here 5 and 6); the selected animal takes the newest. A VIP keeps no-ads whatever its own flag says. None of it pays a
+    // discovery again (a VIP's auto-tapper earns, so its gold is not compared).
+    [Theory]
+    [InlineData("lastenablemodelid", 105, "6")]
+    [InlineData("lastenablemodelid", 31, "6")]
+    [InlineData("selectmodelid", 105, "6")]
+    [InlineData("noads", 7, "True")]
+    public void ADamagedValueGivesNothingThePlayerDidNotHave(string key, object damaged, string expected)
+    {
+        // Packed, the animals earn nothing while the lobby starts.
+        using var game = new GameDriver().Veteran(level: 20, newestAnimal: 6).WithBoard(5, 3).Having(("mergeslot_packing_1", 1),
+            ("mergeslot_packing_2", 1), ("coin", "777"), ("animalpurchasedcount_6", 2), ("isvip", key == "noads" ? 1 : 0), (key, damaged));
+        game.StartInLobby();
+        UserManager user = UserManager.Instance;
+        object read = key switch
+        {
+            "lastenablemodelid" => user.LastEnableModelID,
+            "selectmodelid" => user.SelectModelID,
+            _ => user.NoAds,
+        };
+        Assert.Equal(expected, read.ToString());
+        if (key != "noads") Assert.Equal("777", user.Coin.ToString());
         Assert.Contains(key, Assert.Single(game.Logged, entry => entry.Type == LogType.Warning).Message);
     }
 
