@@ -127,7 +127,7 @@ public sealed class LocalServicesTests : IDisposable
     public void TheEventFileStaysWithinItsSize()
     {
         var events = new EventFile(folder.Root, TimeProvider.System, maxBytes: 2000);
-        for (int i = 0; i < 200; i++) events.LogEvent($"event{i}", "me", i);
+        for (int i = 0; i < 200; i++) events.Record($"event{i}", "me", i);
         events.ProgressionCompleted("Level2");
         Assert.True(new FileInfo(events.Path).Length <= 2000);
         Assert.True(new FileInfo(events.OlderPath).Length <= 2000);

@@ -34,9 +34,9 @@ public sealed class LogoSceneMaster : Component
     private static void CheckAnalyticsDependencies()
     {
         if (Runtime.Host.Services.Find<IAnalytics>() is not { } analytics) return;
-        analytics.CheckDependencies().ContinueWith(check =>
+        analytics.CheckPrerequisites().ContinueWith(check =>
         {
-            if (check.IsCompletedSuccessfully && check.Result == DependencyStatus.Available) analytics.UseDefaultApp();
+            if (check.IsCompletedSuccessfully && check.Result == Prerequisites.Present) analytics.MakeReady();
         }, TaskScheduler.Default);
     }
 
