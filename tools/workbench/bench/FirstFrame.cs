@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Diagnostics;
 using System.Text.RegularExpressions;
 
@@ -28,7 +29,7 @@ internal static partial class FirstFrame
             var found = new TaskCompletionSource<double>();
             process.ErrorDataReceived += (_, line) =>
             {
-                if (line.Data is { } text && Logged().Match(text) is { Success: true } match) found.TrySetResult(double.Parse(match.Groups[1].Value));
+                if (line.Data is { } text && Logged().Match(text) is { Success: true } match) found.TrySetResult(double.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture));
             };
             process.BeginErrorReadLine();
             process.BeginOutputReadLine();
