@@ -28,6 +28,9 @@ public sealed partial class AssetBundleDownLoader : TMonoSingleton<AssetBundleDo
 
     public float manifestTimeOut = 10;
 
+    /// <summary>How long <see cref="getDownloadSize"/> waits for the server's answer.</summary>
+    public static readonly TimeSpan SizeAnswerWait = TimeSpan.FromSeconds(3);
+
     private static BundleCache? Cache => Runtime.Host.Services.Find<BundleCache>();
 
     public void SetURL(string url, string url2)
@@ -86,13 +89,16 @@ public sealed partial class AssetBundleDownLoader : TMonoSingleton<AssetBundleDo
         [.. (m_assetBundleManifest?.Names() ?? []).Where(name => !name.Contains("font_", StringComparison.Ordinal)), "font_" + m_fontAssetVariant];
 
     /// <summary>The size in kilobytes of what lies at the address, by a HEAD request; -1 when the server does not say.</summary>
-    /// <returns>False when the request failed.</returns>
+    /// <returns>False when the request failed or had no answer within <see cref="SizeAnswerWait"/>.</returns>
     public static bool getDownloadSize(string url, out float size)
     {
         size = 0;
         using var request = WebRequest.Head(url);
-        request.Completion.Wait();
-        if (!request.Succeeded) return false;
+        // The one wait in the game: the size is answered in the same call, so the caller is held a few seconds at most.
+#pragma warning disable RS0030
+        bool answered = request.Completion.Wait(SizeAnswerWait);
+#pragma warning restore RS0030
+        if (!answered || !request.Succeeded) return false;
         size = request.ContentLength is { } length ? length / 1024 : -1;
         return true;
     }
