@@ -19,7 +19,7 @@ public sealed class ExecutableTests(VirtualDisplay display) : IClassFixture<Virt
 
         Assert.Equal(0, game.WaitForExit());
         Assert.Equal(["info: Paused.", "info: Quitting."], game.Log[^2..]);
-        Assert.DoesNotContain(game.Log, line => line.StartsWith("exception") || line.StartsWith("error"));
+        Assert.DoesNotContain(game.Log, line => line.StartsWith("exception", StringComparison.Ordinal) || line.StartsWith("error", StringComparison.Ordinal));
         using var save = new SqliteSaveFile(folder.Root);
         Assert.Contains("StringBagLanguage", save.Load());
     }
@@ -70,7 +70,7 @@ public sealed class ExecutableTests(VirtualDisplay display) : IClassFixture<Virt
         using (game)
         {
             Assert.Equal(1, game.WaitForExit());
-            Assert.Contains(reason, Assert.Single(game.Log, line => !line.StartsWith("info")));
+            Assert.Contains(reason, Assert.Single(game.Log, line => !line.StartsWith("info", StringComparison.Ordinal)));
         }
     }
 }

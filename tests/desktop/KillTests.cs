@@ -21,7 +21,7 @@ public sealed class KillTests(VirtualDisplay display) : IClassFixture<VirtualDis
             using (var game = new GameProcess(display.Name, folder.Root))
             {
                 game.WaitForLog("Scene: Lobby");
-                Assert.DoesNotContain(game.Log, line => line.StartsWith("warning") || line.StartsWith("exception") || line.StartsWith("error"));
+                Assert.DoesNotContain(game.Log, line => line.StartsWith("warning", StringComparison.Ordinal) || line.StartsWith("exception", StringComparison.Ordinal) || line.StartsWith("error", StringComparison.Ordinal));
                 Play(game, chance);
                 game.Signal("KILL");
                 game.WaitForExit();

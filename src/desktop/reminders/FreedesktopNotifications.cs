@@ -36,8 +36,11 @@ public sealed class FreedesktopNotifications(string? address) : IDesktopNotifier
 
     public void Dispose()
     {
-        if (connection.IsValueCreated && connection.Value is { IsCompletedSuccessfully: true, Result: { } bus }) bus.Dispose();
+        if (connection.IsValueCreated && connection.Value.IsCompletedSuccessfully) _ = Close(connection.Value);
     }
+
+    // The connection is already there, so this ends at once.
+    private static async Task Close(Task<DBusConnection?> connected) => (await connected.ConfigureAwait(false))?.Dispose();
 
     private static async Task<DBusConnection?> Connect(string? address)
     {

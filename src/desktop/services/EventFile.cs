@@ -17,11 +17,11 @@ public sealed class EventFile(string folder, TimeProvider clock, long maxBytes =
     public string Path { get; } = System.IO.Path.Combine(folder, "events.log");
     public string OlderPath => System.IO.Path.ChangeExtension(Path, ".old.log");
 
-    public Task<DependencyStatus> CheckDependencies() => Task.Run(() => DependencyStatus.Available);
+    public Task<Prerequisites> CheckPrerequisites() => Task.Run(() => Prerequisites.Present);
 
-    public void UseDefaultApp() => Write("analytics", "ready");
+    public void MakeReady() => Write("analytics", "ready");
 
-    public void LogEvent(string name, string itemId, long level) => Write("analytics", $"{name} item={itemId} level={level}");
+    public void Record(string name, string itemId, long level) => Write("analytics", $"{name} item={itemId} level={level}");
 
     public void Initialize() => Write("progress", "started");
 

@@ -23,17 +23,17 @@ public sealed class LocalAds : IAdMediation
 
     public event Action? Initialized;
     // A banner never loads, an interstitial never expires, and a video always loads.
-    public event Action<string>? BannerLoaded { add { } remove { } }
-    public event Action<string, string>? BannerFailed;
-    public event Action<string>? InterstitialLoaded;
-    public event Action<string, string>? InterstitialFailed;
-    public event Action<string>? InterstitialExpired { add { } remove { } }
-    public event Action<string>? InterstitialDismissed;
-    public event Action<string>? RewardedVideoLoaded;
-    public event Action<string, string>? RewardedVideoLoadFailed { add { } remove { } }
-    public event Action<string, string>? RewardedVideoPlayFailed;
-    public event Action<string>? RewardedVideoGranted;
-    public event Action<string>? RewardedVideoClosed;
+    public event Action<string>? BannerArrived { add { } remove { } }
+    public event Action<string, string>? BannerMissed;
+    public event Action<string>? InterstitialArrived;
+    public event Action<string, string>? InterstitialMissed;
+    public event Action<string>? InterstitialStale { add { } remove { } }
+    public event Action<string>? InterstitialClosed;
+    public event Action<string>? VideoArrived;
+    public event Action<string, string>? VideoMissed { add { } remove { } }
+    public event Action<string, string>? VideoBroke;
+    public event Action<string>? VideoEarned;
+    public event Action<string>? VideoClosed;
 
     public void Initialize(string adUnit) => Runtime.Post(() =>
     {
@@ -41,44 +41,44 @@ public sealed class LocalAds : IAdMediation
         Initialized?.Invoke();
     });
 
-    public void EnableLocationSupport() { }
+    public void AllowLocation() { }
 
-    public void LoadAdapters(AdFormat format, IReadOnlyList<string> adUnits) { }
+    public void PrepareNetworks(AdFormat format, IReadOnlyList<string> adUnits) { }
 
     /// <summary>The desktop has no room for a banner.</summary>
-    public void RequestBanner(string adUnit, Vector2 largestSize, BannerPosition position) =>
-        Runtime.Post(() => BannerFailed?.Invoke(adUnit, "There are no banners on the desktop."));
+    public void FetchBanner(string adUnit, Vector2 largestSize, BannerPosition position) =>
+        Runtime.Post(() => BannerMissed?.Invoke(adUnit, "There are no banners on the desktop."));
 
-    public void SetBannerVisible(string adUnit, bool visible) { }
+    public void SetBannerShown(string adUnit, bool visible) { }
 
-    public void DestroyBanner(string adUnit) { }
+    public void DropBanner(string adUnit) { }
 
-    public void RequestInterstitial(string adUnit, string keywords) => Fill(AdFormat.Interstitial, adUnit, () => InterstitialLoaded?.Invoke(adUnit));
+    public void FetchInterstitial(string adUnit, string keywords) => Fill(AdFormat.Interstitial, adUnit, () => InterstitialArrived?.Invoke(adUnit));
 
-    public bool IsInterstitialReady(string adUnit) => ready.Contains((AdFormat.Interstitial, adUnit));
+    public bool HasInterstitial(string adUnit) => ready.Contains((AdFormat.Interstitial, adUnit));
 
-    public void ShowInterstitial(string adUnit)
+    public void PlayInterstitial(string adUnit)
     {
         if (!ready.Remove((AdFormat.Interstitial, adUnit)))
         {
-            InterstitialFailed?.Invoke(adUnit, "No interstitial is loaded.");
+            InterstitialMissed?.Invoke(adUnit, "No interstitial is loaded.");
             return;
         }
         var screen = new PosterScreen(this, adUnit);
         Cover(CoverViews.Poster(NextAnimals(1)[0], screen.Close, out screen.Parts), screen);
     }
 
-    public void DestroyInterstitial(string adUnit) => ready.Remove((AdFormat.Interstitial, adUnit));
+    public void DropInterstitial(string adUnit) => ready.Remove((AdFormat.Interstitial, adUnit));
 
-    public void RequestRewardedVideo(string adUnit) => Fill(AdFormat.RewardedVideo, adUnit, () => RewardedVideoLoaded?.Invoke(adUnit));
+    public void FetchVideo(string adUnit) => Fill(AdFormat.RewardedVideo, adUnit, () => VideoArrived?.Invoke(adUnit));
 
-    public bool HasRewardedVideo(string adUnit) => ready.Contains((AdFormat.RewardedVideo, adUnit));
+    public bool HasVideo(string adUnit) => ready.Contains((AdFormat.RewardedVideo, adUnit));
 
-    public void ShowRewardedVideo(string adUnit)
+    public void PlayVideo(string adUnit)
     {
         if (!ready.Remove((AdFormat.RewardedVideo, adUnit)))
         {
-            Runtime.Post(() => RewardedVideoPlayFailed?.Invoke(adUnit, "No video is loaded."));
+            Runtime.Post(() => VideoBroke?.Invoke(adUnit, "No video is loaded."));
             return;
         }
         var screen = new ParadeScreen(this, adUnit);
@@ -152,7 +152,7 @@ public sealed class LocalAds : IAdMediation
                 isGranted = true;
                 Parts.Countdown.Node.Parent!.SetActive(false);
                 Parts.Earned.SetActive(true);
-                ads.RewardedVideoGranted?.Invoke(adUnit);
+                ads.VideoEarned?.Invoke(adUnit);
             }
             if (Seconds >= VideoSeconds + EarnedSeconds) Closing();
         }
@@ -161,7 +161,7 @@ public sealed class LocalAds : IAdMediation
         protected override void Closing()
         {
             Leave();
-            ads.RewardedVideoClosed?.Invoke(adUnit);
+            ads.VideoClosed?.Invoke(adUnit);
         }
 
         /// <summary>Each animal hops across the film in turn, fading in and out at its edges.</summary>
@@ -197,7 +197,7 @@ public sealed class LocalAds : IAdMediation
         {
             if (Seconds < InterstitialSeconds) return;
             Leave();
-            ads.InterstitialDismissed?.Invoke(adUnit);
+            ads.InterstitialClosed?.Invoke(adUnit);
         }
     }
 }

@@ -20,6 +20,6 @@ public static class LocalServices
         if (!decimal.TryParse(digits, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out decimal price)) return null;
         bool isVip = row.Type == (int)ProductStoreType.VIP;
         string title = isVip ? Strings.Get("localservices.store.vip") : Strings.Format("localservices.store.gems", row.Amount);
-        return new StoreListing(title, new ProductMetadata(price, "USD", row.PriceString), isVip);
+        return new StoreListing(title, new ProductPrice(price, "USD", row.PriceString), isVip);
     }
 }

@@ -1,29 +1,30 @@
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Pebblemarch.Scenes;
 
 namespace Pebblemarch.Desktop;
 
 /// <summary>How the store lists a product: its name for the sheet and its price.</summary>
-public sealed record StoreListing(string Title, ProductMetadata Price, bool IsVip);
+public sealed record StoreListing(string Title, ProductPrice Price, bool IsVip);
 
 /// <summary>
 /// A store without payments: a purchase is a sheet over the paused game that says nothing is charged. It keeps its receipts in the
 /// data folder, so that a non-consumable can be restored and a purchase the game left pending is offered again at the next start.
 /// </summary>
-public sealed class LocalStore(string folder, Func<string, StoreListing?> listing) : IStore, IStoreController, IStoreExtensions
+public sealed class LocalStore(string folder, Func<string, StoreListing?> listing) : IStore, IStoreShelf, IPurchaseHistory
 {
     private const int Order = 60;
 
     private readonly string file = Path.Combine(folder, "store-receipts.json");
     private Receipts? receipts;
-    private IStoreListener? listener;
-    private List<ProductDefinition> products = [];
+    private ISeller? listener;
+    private List<ProductEntry> products = [];
 
     private Receipts Kept => receipts ??= Receipts.Read(file);
 
-    public void Initialize(IStoreListener listener, IReadOnlyList<ProductDefinition> products)
+    public void Initialize(ISeller listener, IReadOnlyList<ProductEntry> products)
     {
         (this.listener, this.products) = (listener, [.. products]);
         Runtime.Post(() =>
@@ -35,20 +36,20 @@ public sealed class LocalStore(string folder, Func<string, StoreListing?> listin
 
     public StoreProduct? Product(string id) =>
         products.Any(product => product.Id == id) && listing(id) is { } listed
-            ? new StoreProduct(id, id, products.First(product => product.Id == id).Kind, true, Kept.Owned.Contains(id), listed.Price)
+            ? new StoreProduct(id, products.First(product => product.Id == id).Kind, true, Kept.Owned.Contains(id), listed.Price)
             : null;
 
-    public void InitiatePurchase(StoreProduct product, string payload)
+    public void Checkout(StoreProduct product, string payload)
     {
         if (listing(product.Id) is not { } listed)
         {
-            Runtime.Post(() => listener?.OnPurchaseFailed(product, PurchaseFailureReason.ProductUnavailable));
+            Runtime.Post(() => listener?.OnPurchaseFailed(product, PurchaseRefusal.NotForSale));
             return;
         }
         Node sheet = null!;
         sheet = CoverViews.StoreSheet(listed.Title, listed.Price.LocalizedPriceString, listed.IsVip,
             () => Answer(sheet, () => Offer(Receipted(product, payload), wasPending: false)),
-            () => Answer(sheet, () => listener?.OnPurchaseFailed(product, PurchaseFailureReason.UserCancelled)));
+            () => Answer(sheet, () => listener?.OnPurchaseFailed(product, PurchaseRefusal.Cancelled)));
         sheet.IsPersistent = true;
         sheet.Get<Canvas>()!.Order = Order;
         Stage.Add(sheet);
@@ -56,7 +57,7 @@ public sealed class LocalStore(string folder, Func<string, StoreListing?> listin
     }
 
     /// <summary>Brings back every non-consumable bought here, then reports.</summary>
-    public void RestoreTransactions(Action<bool> done) => Runtime.Post(() =>
+    public void OfferAgain(Action<bool> done) => Runtime.Post(() =>
     {
         foreach (string id in Kept.Owned.ToList())
             if (Product(id) is { } product) Offer(Receipted(product, ""), wasPending: false);
@@ -75,8 +76,8 @@ public sealed class LocalStore(string folder, Func<string, StoreListing?> listin
     private void Offer(StorePurchase purchase, bool wasPending)
     {
         if (listener is null) return;
-        PurchaseProcessingResult result = listener.ProcessPurchase(purchase);
-        bool pending = result == PurchaseProcessingResult.Pending;
+        PurchaseAnswer result = listener.ProcessPurchase(purchase);
+        bool pending = result == PurchaseAnswer.Pending;
         bool owns = !pending && !purchase.IsConsumable && !Kept.Owned.Contains(purchase.ProductId);
         if (pending == wasPending && !owns) return;
         if (pending && !wasPending) Kept.Pending.Add(purchase);
@@ -115,12 +116,27 @@ public sealed class LocalStore(string folder, Func<string, StoreListing?> listin
         {
             try
             {
-                return File.Exists(file) ? JsonSerializer.Deserialize<Receipts>(File.ReadAllText(file)) ?? new() : new();
+                if (!File.Exists(file)) return new();
+                JsonNode? kept = JsonNode.Parse(File.ReadAllText(file));
+                ReadOlderCurrencies(kept);
+                return kept.Deserialize<Receipts>() ?? new();
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or JsonException or NotSupportedException)
             {
                 Log.Warning($"The store's receipts could not be read, so it starts with none: {failure.Message}");
                 return new();
+            }
+        }
+
+        /// <summary>Receipts kept by earlier versions give the currency under a longer name that ends in the present one.</summary>
+        private static void ReadOlderCurrencies(JsonNode? kept)
+        {
+            const string currency = nameof(ProductPrice.CurrencyCode);
+            foreach (JsonNode? purchase in (kept as JsonObject)?[nameof(Pending)] as JsonArray ?? [])
+            {
+                if (purchase is JsonObject listed && listed[nameof(StorePurchase.Metadata)] is JsonObject price && !price.ContainsKey(currency)
+                    && price.FirstOrDefault(field => field.Key.EndsWith(currency, StringComparison.Ordinal)) is { Key: not null } older)
+                    price[currency] = older.Value?.DeepClone();
             }
         }
 

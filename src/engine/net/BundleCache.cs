@@ -6,12 +6,12 @@ public sealed class BundleCache(string root)
 {
     public string Root { get; } = root;
 
-    public bool IsVersionCached(string address, string hash) => BundleNames.IsHash(hash) && File.Exists(FileOf(address, hash));
+    public bool Holds(string address, string hash) => BundleNames.IsHash(hash) && File.Exists(FileOf(address, hash));
 
     /// <summary>The cached file, or null when it is missing or no longer matches its hash, in which case it is dropped.</summary>
     public byte[]? Read(string address, string hash)
     {
-        if (!IsVersionCached(address, hash)) return null;
+        if (!Holds(address, hash)) return null;
         string file = FileOf(address, hash);
         try
         {

@@ -15,38 +15,38 @@ public interface IAdMediation
     /// <summary>Starts the service for the game that the unit belongs to; <see cref="Initialized"/> follows.</summary>
     void Initialize(string adUnit);
 
-    void EnableLocationSupport();
+    void AllowLocation();
 
     /// <summary>Readies the ad networks that serve these units.</summary>
-    void LoadAdapters(AdFormat format, IReadOnlyList<string> adUnits);
+    void PrepareNetworks(AdFormat format, IReadOnlyList<string> adUnits);
 
-    void RequestBanner(string adUnit, Vector2 largestSize, BannerPosition position);
-    void SetBannerVisible(string adUnit, bool visible);
-    void DestroyBanner(string adUnit);
+    void FetchBanner(string adUnit, Vector2 largestSize, BannerPosition position);
+    void SetBannerShown(string adUnit, bool visible);
+    void DropBanner(string adUnit);
 
-    void RequestInterstitial(string adUnit, string keywords);
-    bool IsInterstitialReady(string adUnit);
-    void ShowInterstitial(string adUnit);
-    void DestroyInterstitial(string adUnit);
+    void FetchInterstitial(string adUnit, string keywords);
+    bool HasInterstitial(string adUnit);
+    void PlayInterstitial(string adUnit);
+    void DropInterstitial(string adUnit);
 
     /// <summary>Asks for a video without targeting: no keywords, customer or location.</summary>
-    void RequestRewardedVideo(string adUnit);
-    bool HasRewardedVideo(string adUnit);
-    void ShowRewardedVideo(string adUnit);
+    void FetchVideo(string adUnit);
+    bool HasVideo(string adUnit);
+    void PlayVideo(string adUnit);
 
     event Action Initialized;
-    event Action<string> BannerLoaded;
-    event Action<string, string> BannerFailed;
-    event Action<string> InterstitialLoaded;
-    event Action<string, string> InterstitialFailed;
-    event Action<string> InterstitialExpired;
-    event Action<string> InterstitialDismissed;
-    event Action<string> RewardedVideoLoaded;
-    event Action<string, string> RewardedVideoLoadFailed;
-    event Action<string, string> RewardedVideoPlayFailed;
+    event Action<string> BannerArrived;
+    event Action<string, string> BannerMissed;
+    event Action<string> InterstitialArrived;
+    event Action<string, string> InterstitialMissed;
+    event Action<string> InterstitialStale;
+    event Action<string> InterstitialClosed;
+    event Action<string> VideoArrived;
+    event Action<string, string> VideoMissed;
+    event Action<string, string> VideoBroke;
 
     /// <summary>The player has earned the video's reward. It may come before or after the video closes.</summary>
-    event Action<string> RewardedVideoGranted;
+    event Action<string> VideoEarned;
 
-    event Action<string> RewardedVideoClosed;
+    event Action<string> VideoClosed;
 }

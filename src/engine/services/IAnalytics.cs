@@ -1,17 +1,18 @@
 namespace Pebblemarch.Engine;
 
-public enum DependencyStatus { Available, Missing, UpdateRequired }
+/// <summary>What a check of the first analytics service's prerequisites found.</summary>
+public enum Prerequisites { Present, Missing, Outdated }
 
 /// <summary>The first analytics service: named events with the player's id and level.</summary>
 public interface IAnalytics
 {
     /// <summary>Whether what the service needs is present. The answer may come on another thread.</summary>
-    Task<DependencyStatus> CheckDependencies();
+    Task<Prerequisites> CheckPrerequisites();
 
-    /// <summary>Makes the service ready; call it only once the dependencies are found available.</summary>
-    void UseDefaultApp();
+    /// <summary>Makes the service ready; call it only once the prerequisites are found present.</summary>
+    void MakeReady();
 
-    void LogEvent(string name, string itemId, long level);
+    void Record(string name, string itemId, long level);
 }
 
 /// <summary>The second analytics service: progression steps and purchases.</summary>

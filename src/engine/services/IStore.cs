@@ -2,49 +2,51 @@ namespace Pebblemarch.Engine;
 
 public enum ProductKind { Consumable, NonConsumable }
 
-public enum PurchaseProcessingResult { Complete, Pending }
+/// <summary>The game's answer to a purchase the store offers it.</summary>
+public enum PurchaseAnswer { Complete, Pending }
 
-public enum InitializationFailureReason { PurchasingUnavailable, NoProductsAvailable, AppNotKnown }
+/// <summary>Why the store could not start.</summary>
+public enum StoreStartFailure { Offline }
 
-public enum PurchaseFailureReason
-{
-    PurchasingUnavailable, ExistingPurchasePending, ProductUnavailable, SignatureInvalid, UserCancelled, PaymentDeclined,
-    DuplicateTransaction, Unknown,
-}
+/// <summary>Why the store did not sell a product.</summary>
+public enum PurchaseRefusal { NotForSale, Cancelled, Declined }
 
 /// <summary>A product to sell, as the game registers it.</summary>
-public readonly record struct ProductDefinition(string Id, ProductKind Kind);
+public readonly record struct ProductEntry(string Id, ProductKind Kind);
 
-/// <summary>The store that sells the game's products. It calls its listener on the main thread.</summary>
+/// <summary>The store that sells the game's products. It calls the seller on the main thread.</summary>
 public interface IStore
 {
-    /// <summary>Registers the products; the listener hears <see cref="IStoreListener.OnInitialized"/> or the failure later.</summary>
-    void Initialize(IStoreListener listener, IReadOnlyList<ProductDefinition> products);
+    /// <summary>Registers the products; the seller hears <see cref="ISeller.OnInitialized"/> or the failure later.</summary>
+    void Initialize(ISeller listener, IReadOnlyList<ProductEntry> products);
 }
 
-/// <summary>What the store tells the game.</summary>
-public interface IStoreListener
+/// <summary>What the store tells the game, which sells through it.</summary>
+public interface ISeller
 {
-    void OnInitialized(IStoreController controller, IStoreExtensions extensions);
+    void OnInitialized(IStoreShelf controller, IPurchaseHistory extensions);
 
-    void OnInitializeFailed(InitializationFailureReason reason);
+    void OnInitializeFailed(StoreStartFailure reason);
 
     /// <summary>A paid or restored purchase. "Pending" leaves it with the store, which offers it again later.</summary>
-    PurchaseProcessingResult ProcessPurchase(StorePurchase purchase);
+    PurchaseAnswer ProcessPurchase(StorePurchase purchase);
 
-    void OnPurchaseFailed(StoreProduct product, PurchaseFailureReason reason);
+    void OnPurchaseFailed(StoreProduct product, PurchaseRefusal reason);
 }
 
-public interface IStoreController
+/// <summary>The products as the store lists them, and the checkout.</summary>
+public interface IStoreShelf
 {
     /// <summary>The product of that id as the store lists it now, or null.</summary>
     StoreProduct? Product(string id);
 
-    void InitiatePurchase(StoreProduct product, string payload);
+    /// <summary>Shows the player the checkout; the answer comes through the seller.</summary>
+    void Checkout(StoreProduct product, string payload);
 }
 
-public interface IStoreExtensions
+/// <summary>The purchases made before.</summary>
+public interface IPurchaseHistory
 {
-    /// <summary>Offers the earlier purchases again through <see cref="IStoreListener.ProcessPurchase"/>, then reports success.</summary>
-    void RestoreTransactions(Action<bool> done);
+    /// <summary>Offers the earlier purchases again through <see cref="ISeller.ProcessPurchase"/>, then reports success.</summary>
+    void OfferAgain(Action<bool> done);
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pebblemarch.Board;
 
 /// <summary>One place on the board: its look, the piece it holds and the gold that piece earns.</summary>
@@ -48,7 +50,7 @@ public sealed partial class UIMergeSlot : Component
         StopRoutine(nameof(AddCoinRoutine));
         slotComponent = piece;
         Refresh();
-        SetGradeText(piece is null || piece.IsPacking() ? "" : piece.id.ToString());
+        SetGradeText(piece is null || piece.IsPacking() ? "" : piece.id.ToString(CultureInfo.CurrentCulture));
         if (piece is null)
         {
             StoreEmpty();

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pebblemarch.Lobby;
 
 // Keeps the display's texts current.
@@ -80,11 +82,11 @@ public sealed partial class UICurrency
 
     private void OnSelectedAnimalUpdated(int id) => textSelectedAnimalName.Text = id == 0 ? "" : Strings.Get(Tables.Animals[id].Name);
 
-    private void LevelChanged(int change) => textLevel.Text = User.IsMaxLevel ? Strings.Get("ui.maxlevel") : User.Level.ToString();
+    private void LevelChanged(int change) => textLevel.Text = User.IsMaxLevel ? Strings.Get("ui.maxlevel") : User.Level.ToString(CultureInfo.CurrentCulture);
 
     private void ExpChanged(int change) => sliderExp.Value = User.IsMaxLevel ? 1 : (float)User.Exp / User.LevelData.Exp;
 
     private void CoinChanged(BigInteger change) => textCoin.Text = User.Coin.ToAlphabetString();
 
-    private void CashChanged(int change) => textCash.Text = textCashTop.Text = User.Cash.ToString("n0");
+    private void CashChanged(int change) => textCash.Text = textCashTop.Text = User.Cash.ToString("n0", CultureInfo.CurrentCulture);
 }

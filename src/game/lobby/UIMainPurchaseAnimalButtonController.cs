@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pebblemarch.Lobby;
 
 /// <summary>Draws the purchase bar: the animal on offer between its two neighbours, each with its price.</summary>
@@ -52,7 +54,7 @@ public sealed class UIMainPurchaseAnimalButtonController : Component
                 return gold <= UserManager.Instance.Coin;
             case Payment.Gems:
                 int gems = Tables.Animals[dataId].PriceCash;
-                priceText.Text = gems.ToString("n0");
+                priceText.Text = gems.ToString("n0", CultureInfo.CurrentCulture);
                 return gems <= UserManager.Instance.Cash;
             default:
                 return true;
@@ -69,6 +71,6 @@ public sealed class UIMainPurchaseAnimalButtonController : Component
     private static void ShowAnimal(int id, Image icon, Label grade)
     {
         CommonLogic.EnableSprite(icon, Catalog.Load<Sprite>($"Sprites/{Tables.Animals[id].Prefab}"), true, IconScale);
-        grade.Text = id.ToString();
+        grade.Text = id.ToString(CultureInfo.CurrentCulture);
     }
 }

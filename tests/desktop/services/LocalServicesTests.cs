@@ -72,7 +72,7 @@ public sealed class LocalServicesTests : IDisposable
         Assert.Contains("$9.99", game.Texts());
         game.Tap(button);
         game.Step(2);
-        Assert.Equal(vip ? "True " : "False UserCancelled", answer);
+        Assert.Equal(vip ? "True " : "False Cancelled", answer);
         Assert.Equal((before + gems, vip), (User.Cash, User.IsVIP));
         Assert.False(Runtime.IsPaused);
 
@@ -89,11 +89,11 @@ public sealed class LocalServicesTests : IDisposable
     public void APurchaseLeftPendingIsOfferedAgainAtEachStartUntilCompleted()
     {
         game.StartInLobby();
-        ProductDefinition[] gems = [new("pebblemarch.gems100", ProductKind.Consumable)];
+        ProductEntry[] gems = [new("pebblemarch.gems100", ProductKind.Consumable)];
         var first = new Unrequested();
         new LocalStore(folder.Root, LocalServices.Listing).Initialize(first, gems);
         game.Step();
-        first.Controller!.InitiatePurchase(first.Controller.Product(gems[0].Id)!, "");
+        first.Controller!.Checkout(first.Controller.Product(gems[0].Id)!, "");
         game.Step();
         game.Tap("Button Buy");
         Assert.Equal(1, first.Offers);
@@ -108,10 +108,26 @@ public sealed class LocalServicesTests : IDisposable
     }
 
     [Fact]
+    public void APendingPurchaseKeptByAnEarlierVersionStillCarriesItsCurrency()
+    {
+        game.StartInLobby();
+        // Earlier versions kept the currency under a longer name.
+        string older = "Iso" + nameof(ProductPrice.CurrencyCode);
+        File.WriteAllText(Path.Combine(folder.Root, "store-receipts.json"), $$"""
+            {"Owned":[],"Pending":[{"ProductId":"pebblemarch.gems100","IsConsumable":true,
+            "Metadata":{"LocalizedPrice":0.99,"{{older}}":"EUR","LocalizedPriceString":"0,99 €"},"Receipt":"{}"}]}
+            """);
+        var listener = new Unrequested();
+        new LocalStore(folder.Root, LocalServices.Listing).Initialize(listener, [new("pebblemarch.gems100", ProductKind.Consumable)]);
+        game.Step();
+        Assert.Equal(new ProductPrice(0.99m, "EUR", "0,99 €"), listener.Offered?.Metadata);
+    }
+
+    [Fact]
     public void TheEventFileStaysWithinItsSize()
     {
         var events = new EventFile(folder.Root, TimeProvider.System, maxBytes: 2000);
-        for (int i = 0; i < 200; i++) events.LogEvent($"event{i}", "me", i);
+        for (int i = 0; i < 200; i++) events.Record($"event{i}", "me", i);
         events.ProgressionCompleted("Level2");
         Assert.True(new FileInfo(events.Path).Length <= 2000);
         Assert.True(new FileInfo(events.OlderPath).Length <= 2000);
@@ -120,22 +136,25 @@ public sealed class LocalServicesTests : IDisposable
     }
 
     /// <summary>A listener that answers "pending" unless told otherwise, as a game does that did not ask for the purchase.</summary>
-    private sealed class Unrequested : IStoreListener
+    private sealed class Unrequested : ISeller
     {
         public bool Complete { get; init; }
         public int Offers { get; private set; }
-        public IStoreController? Controller { get; private set; }
+        public IStoreShelf? Controller { get; private set; }
 
-        public void OnInitialized(IStoreController controller, IStoreExtensions extensions) => Controller = controller;
+        public void OnInitialized(IStoreShelf controller, IPurchaseHistory extensions) => Controller = controller;
 
-        public void OnInitializeFailed(InitializationFailureReason reason) { }
+        public void OnInitializeFailed(StoreStartFailure reason) { }
 
-        public PurchaseProcessingResult ProcessPurchase(StorePurchase purchase)
+        public StorePurchase? Offered { get; private set; }
+
+        public PurchaseAnswer ProcessPurchase(StorePurchase purchase)
         {
             Offers++;
-            return Complete ? PurchaseProcessingResult.Complete : PurchaseProcessingResult.Pending;
+            Offered = purchase;
+            return Complete ? PurchaseAnswer.Complete : PurchaseAnswer.Pending;
         }
 
-        public void OnPurchaseFailed(StoreProduct product, PurchaseFailureReason reason) { }
+        public void OnPurchaseFailed(StoreProduct product, PurchaseRefusal reason) { }
     }
 }

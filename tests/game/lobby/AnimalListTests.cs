@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pebblemarch.Workbench;
 
 namespace Pebblemarch.Tests;
@@ -25,7 +26,7 @@ public sealed class AnimalListTests : IDisposable
         // The chick's friend is on the island already, the frog's is not.
         Assert.Equal(("Chick", true, false, false), Row(0));
         Assert.Equal(("Frog", false, true, true), Row(2));
-        Assert.Equal(Tables.Animals[merging[2].FriendID].RewardCash.ToString(), List.cells[2].textReward.Text);
+        Assert.Equal(Tables.Animals[merging[2].FriendID].RewardCash.ToString(CultureInfo.InvariantCulture), List.cells[2].textReward.Text);
         UIAnimalListCell locked = List.cells[7];
         Assert.Equal(("?", false, false, true), Row(7));
         Assert.True(locked.objectLockButton.IsActive && locked.objectFriendLockButton.IsActive && !locked.objectGoldPerSec.IsActive);
@@ -82,7 +83,7 @@ public sealed class AnimalListTests : IDisposable
         AnimalData friend = Tables.Animals[Tables.Animals[8].FriendID];
         UIRightAdButtom offer = Main.newFriendButton;
         Assert.True(game.Sees("Button Friend Offer") && offer.isShowing);
-        Assert.Equal((friend, friend.RewardCash.ToString()), (offer.animalData, offer.textRewardAmount.Text));
+        Assert.Equal((friend, friend.RewardCash.ToString(CultureInfo.InvariantCulture)), (offer.animalData, offer.textRewardAmount.Text));
 
         switch (player)
         {

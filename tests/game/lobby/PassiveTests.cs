@@ -23,7 +23,7 @@ public sealed class PassiveTests : IDisposable
         game.Having(("level", 2)).StartInLobby().Tap(button);
         game.Wait(0.5);
         Assert.Equal(0, GUIManager.Instance.PopupController.GetCurrentEnablePopupCount());
-        float level = button.EndsWith("Passive") ? Tables.Global.TutorialUpgradeUnlockLevel : Tables.Global.TutorialFriendAnimalUnlockLevel;
+        float level = button.EndsWith("Passive", StringComparison.Ordinal) ? Tables.Global.TutorialUpgradeUnlockLevel : Tables.Global.TutorialFriendAnimalUnlockLevel;
         Assert.Contains(Strings.Format("ui.unlocksatlevel", (int)MathF.Ceiling(level)), game.Texts());
     }
 

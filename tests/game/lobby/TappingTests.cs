@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pebblemarch.Workbench;
 
 namespace Pebblemarch.Tests;
@@ -36,7 +37,7 @@ public sealed class TappingTests : IDisposable
     public void TheTapBoosterDoublesEveryTapUntilItRunsOut()
     {
         DateTime fiveSecondsOn = game.Clock.GetLocalNow().DateTime.AddSeconds(5);
-        game.WithBoard(4).Having(("tapgoldbonusexpiredtime", fiveSecondsOn.Ticks.ToString())).StartInLobby();
+        game.WithBoard(4).Having(("tapgoldbonusexpiredtime", fiveSecondsOn.Ticks.ToString(CultureInfo.InvariantCulture))).StartInLobby();
         FollowGains();
         BigInteger plain = User.WithPassive(User.GetGoldPerTap(), PassiveType.TapGold);
 

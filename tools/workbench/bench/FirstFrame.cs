@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Pebblemarch.Workbench;
@@ -25,17 +26,21 @@ internal static partial class FirstFrame
             start.Environment["SDL_VIDEO_DRIVER"] = "offscreen";
             start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
             using Process process = Process.Start(start)!;
-            var found = new TaskCompletionSource<double>();
+            double? firstFrame = null;
+            using var found = new ManualResetEventSlim();
             process.ErrorDataReceived += (_, line) =>
             {
-                if (line.Data is { } text && Logged().Match(text) is { Success: true } match) found.TrySetResult(double.Parse(match.Groups[1].Value));
+                if (firstFrame is not null || line.Data is not { } text || Logged().Match(text) is not { Success: true } match) return;
+                firstFrame = double.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture);
+                found.Set();
             };
             process.BeginErrorReadLine();
             process.BeginOutputReadLine();
-            bool arrived = found.Task.Wait(Patience);
+            bool arrived = found.Wait(Patience);
             process.Kill();
+            // Waits for the output too, so that no line arrives after this.
             process.WaitForExit();
-            return arrived ? found.Task.Result : throw new DriverException($"{executable} drew no first frame within {Patience.TotalSeconds} s.");
+            return arrived ? firstFrame!.Value : throw new DriverException($"{executable} drew no first frame within {Patience.TotalSeconds} s.");
         }
         finally
         {

@@ -28,17 +28,17 @@ public sealed class FakeAds(Later later) : IAdMediation
     public bool IsInitialized { get; set; }
 
     public event Action Initialized = () => { };
-    public event Action<string> BannerLoaded = _ => { };
-    public event Action<string, string> BannerFailed = (_, _) => { };
-    public event Action<string> InterstitialLoaded = _ => { };
-    public event Action<string, string> InterstitialFailed = (_, _) => { };
-    public event Action<string> InterstitialExpired = _ => { };
-    public event Action<string> InterstitialDismissed = _ => { };
-    public event Action<string> RewardedVideoLoaded = _ => { };
-    public event Action<string, string> RewardedVideoLoadFailed = (_, _) => { };
-    public event Action<string, string> RewardedVideoPlayFailed = (_, _) => { };
-    public event Action<string> RewardedVideoGranted = _ => { };
-    public event Action<string> RewardedVideoClosed = _ => { };
+    public event Action<string> BannerArrived = _ => { };
+    public event Action<string, string> BannerMissed = (_, _) => { };
+    public event Action<string> InterstitialArrived = _ => { };
+    public event Action<string, string> InterstitialMissed = (_, _) => { };
+    public event Action<string> InterstitialStale = _ => { };
+    public event Action<string> InterstitialClosed = _ => { };
+    public event Action<string> VideoArrived = _ => { };
+    public event Action<string, string> VideoMissed = (_, _) => { };
+    public event Action<string, string> VideoBroke = (_, _) => { };
+    public event Action<string> VideoEarned = _ => { };
+    public event Action<string> VideoClosed = _ => { };
 
     private string VideoUnit { get; set; } = "";
 
@@ -52,21 +52,21 @@ public sealed class FakeAds(Later later) : IAdMediation
         });
     }
 
-    public void EnableLocationSupport() { }
+    public void AllowLocation() { }
 
-    public void LoadAdapters(AdFormat format, IReadOnlyList<string> adUnits) => Calls.Add($"adapters {format}");
+    public void PrepareNetworks(AdFormat format, IReadOnlyList<string> adUnits) => Calls.Add($"adapters {format}");
 
-    public void RequestBanner(string adUnit, Vector2 largestSize, BannerPosition position) => Load(AdFormat.Banner, adUnit);
+    public void FetchBanner(string adUnit, Vector2 largestSize, BannerPosition position) => Load(AdFormat.Banner, adUnit);
 
-    public void SetBannerVisible(string adUnit, bool visible) => Calls.Add($"banner {(visible ? "shown" : "hidden")}");
+    public void SetBannerShown(string adUnit, bool visible) => Calls.Add($"banner {(visible ? "shown" : "hidden")}");
 
-    public void DestroyBanner(string adUnit) => Calls.Add("destroy Banner");
+    public void DropBanner(string adUnit) => Calls.Add("destroy Banner");
 
-    public void RequestInterstitial(string adUnit, string keywords) => Load(AdFormat.Interstitial, adUnit);
+    public void FetchInterstitial(string adUnit, string keywords) => Load(AdFormat.Interstitial, adUnit);
 
-    public bool IsInterstitialReady(string adUnit) => ready.Contains((AdFormat.Interstitial, adUnit));
+    public bool HasInterstitial(string adUnit) => ready.Contains((AdFormat.Interstitial, adUnit));
 
-    public void ShowInterstitial(string adUnit)
+    public void PlayInterstitial(string adUnit)
     {
         Calls.Add("show Interstitial");
         ready.Remove((AdFormat.Interstitial, adUnit));
@@ -74,24 +74,24 @@ public sealed class FakeAds(Later later) : IAdMediation
         later.After(InterstitialSeconds, () =>
         {
             Uncover();
-            InterstitialDismissed(adUnit);
+            InterstitialClosed(adUnit);
         });
     }
 
-    public void DestroyInterstitial(string adUnit) => ready.Remove((AdFormat.Interstitial, adUnit));
+    public void DropInterstitial(string adUnit) => ready.Remove((AdFormat.Interstitial, adUnit));
 
-    public void RequestRewardedVideo(string adUnit) => Load(AdFormat.RewardedVideo, adUnit);
+    public void FetchVideo(string adUnit) => Load(AdFormat.RewardedVideo, adUnit);
 
-    public bool HasRewardedVideo(string adUnit) => ready.Contains((AdFormat.RewardedVideo, adUnit));
+    public bool HasVideo(string adUnit) => ready.Contains((AdFormat.RewardedVideo, adUnit));
 
-    public void ShowRewardedVideo(string adUnit)
+    public void PlayVideo(string adUnit)
     {
         Calls.Add("show RewardedVideo");
         ready.Remove((AdFormat.RewardedVideo, adUnit));
         VideoUnit = adUnit;
         switch (Playing)
         {
-            case Outcome.Fail: later.After(0, () => RewardedVideoPlayFailed(adUnit, "The video could not play.")); break;
+            case Outcome.Fail: later.After(0, () => VideoBroke(adUnit, "The video could not play.")); break;
             case Outcome.Succeed:
                 Cover();
                 later.After(WatchSeconds, () => Finish([.. Ending]));
@@ -106,8 +106,8 @@ public sealed class FakeAds(Later later) : IAdMediation
         if (steps is not [var step, .. var rest]) return;
         switch (step)
         {
-            case VideoStep.Grant: RewardedVideoGranted(VideoUnit); break;
-            case VideoStep.Close: RewardedVideoClosed(VideoUnit); break;
+            case VideoStep.Grant: VideoEarned(VideoUnit); break;
+            case VideoStep.Close: VideoClosed(VideoUnit); break;
             case VideoStep.Resume: Uncover(); break;
         }
         if (rest.Length > 0) later.After(0, () => Finish(rest));
@@ -119,16 +119,16 @@ public sealed class FakeAds(Later later) : IAdMediation
     public void Expire(string adUnit)
     {
         ready.Remove((AdFormat.Interstitial, adUnit));
-        InterstitialExpired(adUnit);
+        InterstitialStale(adUnit);
     }
 
     /// <summary>A new run of the game: nobody listens any more, and what was loaded is gone.</summary>
     internal void Restart()
     {
-        (Initialized, BannerLoaded, BannerFailed) = (() => { }, _ => { }, (_, _) => { });
-        (InterstitialLoaded, InterstitialFailed, InterstitialExpired, InterstitialDismissed) = (_ => { }, (_, _) => { }, _ => { }, _ => { });
-        (RewardedVideoLoaded, RewardedVideoLoadFailed, RewardedVideoPlayFailed) = (_ => { }, (_, _) => { }, (_, _) => { });
-        (RewardedVideoGranted, RewardedVideoClosed) = (_ => { }, _ => { });
+        (Initialized, BannerArrived, BannerMissed) = (() => { }, _ => { }, (_, _) => { });
+        (InterstitialArrived, InterstitialMissed, InterstitialStale, InterstitialClosed) = (_ => { }, (_, _) => { }, _ => { }, _ => { });
+        (VideoArrived, VideoMissed, VideoBroke) = (_ => { }, (_, _) => { }, (_, _) => { });
+        (VideoEarned, VideoClosed) = (_ => { }, _ => { });
         ready.Clear();
         pending.Clear();
         (IsShowing, IsInitialized) = (false, false);
@@ -152,12 +152,12 @@ public sealed class FakeAds(Later later) : IAdMediation
         const string NoFill = "No ad to show.";
         switch (format, success)
         {
-            case (AdFormat.Banner, true): BannerLoaded(adUnit); break;
-            case (AdFormat.Banner, false): BannerFailed(adUnit, NoFill); break;
-            case (AdFormat.Interstitial, true): InterstitialLoaded(adUnit); break;
-            case (AdFormat.Interstitial, false): InterstitialFailed(adUnit, NoFill); break;
-            case (AdFormat.RewardedVideo, true): RewardedVideoLoaded(adUnit); break;
-            case (AdFormat.RewardedVideo, false): RewardedVideoLoadFailed(adUnit, NoFill); break;
+            case (AdFormat.Banner, true): BannerArrived(adUnit); break;
+            case (AdFormat.Banner, false): BannerMissed(adUnit, NoFill); break;
+            case (AdFormat.Interstitial, true): InterstitialArrived(adUnit); break;
+            case (AdFormat.Interstitial, false): InterstitialMissed(adUnit, NoFill); break;
+            case (AdFormat.RewardedVideo, true): VideoArrived(adUnit); break;
+            case (AdFormat.RewardedVideo, false): VideoMissed(adUnit, NoFill); break;
         }
     }
 

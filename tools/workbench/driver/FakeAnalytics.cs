@@ -3,18 +3,18 @@ namespace Pebblemarch.Workbench;
 /// <summary>Both analytics services and the attribution service, writing down what they are sent, one line an event.</summary>
 public sealed class FakeAnalytics : IAnalytics, IProgressAnalytics, IAttribution
 {
-    public DependencyStatus Dependencies { get; set; } = DependencyStatus.Available;
+    public Prerequisites Prerequisites { get; set; } = Prerequisites.Present;
 
     /// <summary>Such as "event ad_custom_reward workbench 3", "progression Level2" or "adview RV_Slot".</summary>
     public List<string> Lines { get; } = [];
 
     public bool IsReady { get; private set; }
 
-    public Task<DependencyStatus> CheckDependencies() => Task.FromResult(Dependencies);
+    public Task<Prerequisites> CheckPrerequisites() => Task.FromResult(Prerequisites);
 
-    public void UseDefaultApp() => IsReady = true;
+    public void MakeReady() => IsReady = true;
 
-    public void LogEvent(string name, string itemId, long level) => Write($"event {name} {itemId} {level}");
+    public void Record(string name, string itemId, long level) => Write($"event {name} {itemId} {level}");
 
     public void Initialize() => Write("initialize");
 

@@ -4,10 +4,10 @@ namespace Pebblemarch.Workbench;
 /// A store under the test's control. It keeps its receipts across runs of the game, as a real one does: a non-consumable that was
 /// bought can be restored, and a purchase left pending is offered again at the next start.
 /// </summary>
-public sealed class FakeStore(Later later) : IStore, IStoreController, IStoreExtensions
+public sealed class FakeStore(Later later) : IStore, IStoreShelf, IPurchaseHistory
 {
-    private IStoreListener? listener;
-    private List<ProductDefinition> products = [];
+    private ISeller? listener;
+    private List<ProductEntry> products = [];
     private int transactions;
 
     public Outcome Starting { get; set; } = Outcome.Succeed;
@@ -15,7 +15,7 @@ public sealed class FakeStore(Later later) : IStore, IStoreController, IStoreExt
     /// <summary>How a purchase ends: paid, refused for <see cref="Refusal"/>, or never answered.</summary>
     public Outcome Paying { get; set; } = Outcome.Succeed;
 
-    public PurchaseFailureReason Refusal { get; set; } = PurchaseFailureReason.UserCancelled;
+    public PurchaseRefusal Refusal { get; set; } = PurchaseRefusal.Cancelled;
     public Outcome Restoring { get; set; } = Outcome.Succeed;
 
     /// <summary>Whether a restore reports its end before the purchases it brings.</summary>
@@ -27,7 +27,7 @@ public sealed class FakeStore(Later later) : IStore, IStoreController, IStoreExt
     public Dictionary<string, decimal> Prices { get; } = [];
 
     /// <summary>The products as the game last registered them.</summary>
-    public IReadOnlyList<ProductDefinition> Registered => products;
+    public IReadOnlyList<ProductEntry> Registered => products;
 
     /// <summary>The non-consumables bought, which a restore brings back.</summary>
     public List<string> Owned { get; } = [];
@@ -36,9 +36,9 @@ public sealed class FakeStore(Later later) : IStore, IStoreController, IStoreExt
     public List<StorePurchase> Pending { get; } = [];
 
     /// <summary>Every purchase offered to the game, with its answer.</summary>
-    public List<(string ProductId, PurchaseProcessingResult Result)> Processed { get; } = [];
+    public List<(string ProductId, PurchaseAnswer Result)> Processed { get; } = [];
 
-    public void Initialize(IStoreListener listener, IReadOnlyList<ProductDefinition> products)
+    public void Initialize(ISeller listener, IReadOnlyList<ProductEntry> products)
     {
         (this.listener, this.products) = (listener, [.. products]);
         if (Starting == Outcome.Stall) return;
@@ -46,7 +46,7 @@ public sealed class FakeStore(Later later) : IStore, IStoreController, IStoreExt
         {
             if (Starting == Outcome.Fail)
             {
-                listener.OnInitializeFailed(InitializationFailureReason.PurchasingUnavailable);
+                listener.OnInitializeFailed(StoreStartFailure.Offline);
                 return;
             }
             listener.OnInitialized(this, this);
@@ -57,10 +57,10 @@ public sealed class FakeStore(Later later) : IStore, IStoreController, IStoreExt
     }
 
     public StoreProduct? Product(string id) => products.FirstOrDefault(product => product.Id == id) is { Id: not null } known
-        ? new StoreProduct(id, id, known.Kind, !Unavailable.Contains(id), Owned.Contains(id), Price(id))
+        ? new StoreProduct(id, known.Kind, !Unavailable.Contains(id), Owned.Contains(id), Price(id))
         : null;
 
-    public void InitiatePurchase(StoreProduct product, string payload)
+    public void Checkout(StoreProduct product, string payload)
     {
         switch (Paying)
         {
@@ -69,7 +69,7 @@ public sealed class FakeStore(Later later) : IStore, IStoreController, IStoreExt
         }
     }
 
-    public void RestoreTransactions(Action<bool> done)
+    public void OfferAgain(Action<bool> done)
     {
         if (Restoring == Outcome.Stall) return;
         later.After(0, () =>
@@ -88,10 +88,10 @@ public sealed class FakeStore(Later later) : IStore, IStoreController, IStoreExt
     /// <summary>A new run of the game: its listener is gone.</summary>
     internal void Restart() => (listener, products) = (null, []);
 
-    private ProductMetadata Price(string id)
+    private ProductPrice Price(string id)
     {
         decimal price = Prices.GetValueOrDefault(id, 0.99m);
-        return new ProductMetadata(price, "USD", string.Create(System.Globalization.CultureInfo.InvariantCulture, $"${price}"));
+        return new ProductPrice(price, "USD", string.Create(System.Globalization.CultureInfo.InvariantCulture, $"${price}"));
     }
 
     private StorePurchase Receipted(string id)
@@ -110,9 +110,9 @@ public sealed class FakeStore(Later later) : IStore, IStoreController, IStoreExt
     private void Offer(StorePurchase purchase)
     {
         if (listener is null) return;
-        PurchaseProcessingResult result = listener.ProcessPurchase(purchase);
+        PurchaseAnswer result = listener.ProcessPurchase(purchase);
         Processed.Add((purchase.ProductId, result));
-        if (result == PurchaseProcessingResult.Pending) Pending.Add(purchase);
+        if (result == PurchaseAnswer.Pending) Pending.Add(purchase);
         else if (!purchase.IsConsumable && !Owned.Contains(purchase.ProductId)) Owned.Add(purchase.ProductId);
     }
 }

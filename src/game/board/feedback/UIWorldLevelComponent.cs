@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pebblemarch.Board;
 
 /// <summary>The island's number, and hearts for the levels completed on it.</summary>
@@ -22,7 +24,7 @@ public sealed class UIWorldLevelComponent : Component
 
     public void SetUI(int currentIsland, int current, int require, bool haveNextIsland)
     {
-        textLevel.Text = currentIsland.ToString();
+        textLevel.Text = currentIsland.ToString(CultureInfo.CurrentCulture);
         int levelsPerHeart = is10heart ? 2 : 1;
         int hearts = !haveNextIsland ? 0 : is10heart ? 5 : require;
         for (int i = 0; i < images.Count; i++)

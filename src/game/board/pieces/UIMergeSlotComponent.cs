@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pebblemarch.Board;
 
 /// <summary>A piece on the board: an animal or a box.</summary>
@@ -51,7 +53,7 @@ public abstract class UIMergeSlotComponent : Component
 
     public bool IsSilhouette() => isSilhouette;
 
-    public void UpdateGradeText() => parentSlot?.SetGradeText(id.ToString());
+    public void UpdateGradeText() => parentSlot?.SetGradeText(id.ToString(CultureInfo.CurrentCulture));
 
     public void SetParentSlot(UIMergeSlot? slot) => parentSlot = slot;
 

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Pebblemarch.Core;
 
 /// <summary>The game's fixed numbers and the save keys that several screens share.</summary>
@@ -29,11 +31,11 @@ public static class ConstValues
     public static readonly DateTime VIPSystemExpiredTime = new(2199, 12, 30);
 
     /// <summary>The scale of the island's root, by island number minus one.</summary>
-    public static readonly float[] worldScale = [0.5f, 0.52f, 0.32f, 0.185f, 0.109f, 0.065f, 0.044f];
+    public static readonly ImmutableArray<float> worldScale = [0.5f, 0.52f, 0.32f, 0.185f, 0.109f, 0.065f, 0.044f];
 
     /// <summary>The height of the present box, by island number minus one.</summary>
-    public static readonly float[] boxPositions = [0f, 0f, 0.055f, 0.14f, 0.58f, 0.72f, 0.82f];
+    public static readonly ImmutableArray<float> boxPositions = [0f, 0f, 0.055f, 0.14f, 0.58f, 0.72f, 0.82f];
 
     /// <summary>The scale of the animals' parent, by island number minus one.</summary>
-    public static readonly float[] animalScale = [1f, 1f, 0.9f, 0.75f, 0.6f, 0.54f, 0.5f];
+    public static readonly ImmutableArray<float> animalScale = [1f, 1f, 0.9f, 0.75f, 0.6f, 0.54f, 0.5f];
 }

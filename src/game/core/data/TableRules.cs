@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pebblemarch.Core;
 
 /// <summary>What the game takes for granted about its tables. A breach stops start-up, not a game in progress.</summary>
@@ -49,6 +51,6 @@ internal static class TableRules
     private static void Require(bool holds, string table, int? record, string? field, string problem)
     {
         if (!holds)
-            throw new TableLoadException(table, record?.ToString(), field, problem);
+            throw new TableLoadException(table, record?.ToString(CultureInfo.InvariantCulture), field, problem);
     }
 }

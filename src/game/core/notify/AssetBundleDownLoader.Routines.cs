@@ -20,7 +20,7 @@ public sealed partial class AssetBundleDownLoader
             }
             if (error is null)
             {
-                result(m_assetBundleManifest!.GetAllAssetBundles().Any(name => !IsCached(name)));
+                result(m_assetBundleManifest!.Names().Any(name => !IsCached(name)));
                 yield break;
             }
 
@@ -47,12 +47,12 @@ public sealed partial class AssetBundleDownLoader
         for (int attempt = 0; ; attempt++)
         {
             string? error = null;
-            string[] names = manifest.GetAllAssetBundles();
+            string[] names = manifest.Names();
             int total = names.Count(name => !IsCached(name)), current = 0;
             foreach (string name in names)
             {
                 if (m_bundleStorage.ContainsKey(name)) continue;
-                string address = AddressOf(name), hash = manifest.GetAssetBundleHash(name)!;
+                string address = AddressOf(name), hash = manifest.HashOf(name)!;
                 byte[]? data = Cache?.Read(address, hash);
                 bool isNewVersion = data is null;
                 progress(new(current, total, 0, isNewVersion));
@@ -68,7 +68,7 @@ public sealed partial class AssetBundleDownLoader
                     error = request.Error ?? (BundleNames.HashOf(data) != hash ? $"\"{name}\" does not match its hash" : null);
                 }
 
-                AssetBundle? bundle = null;
+                ContentBundle? bundle = null;
                 error ??= Open(name, data!, out bundle);
                 if (error is not null) break;
                 if (isNewVersion)
@@ -95,22 +95,22 @@ public sealed partial class AssetBundleDownLoader
     /// <summary>Loads an asset of a loaded bundle, so that <see cref="GetAsset{T}"/> has it at hand.</summary>
     public IEnumerator<Wait> LoadAsyncAsset(string bundleName, string assetName, Action<float>? progress = null)
     {
-        if (!m_bundleStorage.TryGetValue(bundleName, out AssetBundle? bundle)) yield break;
+        if (!m_bundleStorage.TryGetValue(bundleName, out ContentBundle? bundle)) yield break;
         // A bundle is unpacked into memory as it loads, so what is left of loading an asset takes no time at all.
-        bundle.LoadAsset<byte[]>(assetName);
+        bundle.ReadAsset<byte[]>(assetName);
         progress?.Invoke(1);
         yield return Wait.Frame;
     }
 
-    private bool IsCached(string name) => Cache?.IsVersionCached(AddressOf(name), m_assetBundleManifest!.GetAssetBundleHash(name)!) ?? false;
+    private bool IsCached(string name) => Cache?.Holds(AddressOf(name), m_assetBundleManifest!.HashOf(name)!) ?? false;
 
     private string? TakeManifest(byte[] data)
     {
-        string? error = Open(GetPlatformName(), data, out AssetBundle? bundle);
+        string? error = Open(GetPlatformName(), data, out ContentBundle? bundle);
         if (error is not null) return error;
         try
         {
-            m_assetBundleManifest = AssetBundleManifest.Parse(bundle!.LoadAsset<string>(AssetBundleManifest.AssetName) ?? "");
+            m_assetBundleManifest = BundleManifest.Parse(bundle!.ReadAsset<string>(BundleManifest.AssetName) ?? "");
             m_serverBundle = bundle;
             return null;
         }
@@ -120,12 +120,12 @@ public sealed partial class AssetBundleDownLoader
         }
     }
 
-    private static string? Open(string name, byte[] data, out AssetBundle? bundle)
+    private static string? Open(string name, byte[] data, out ContentBundle? bundle)
     {
         bundle = null;
         try
         {
-            bundle = AssetBundle.Load(name, data);
+            bundle = ContentBundle.Load(name, data);
             return null;
         }
         catch (InvalidDataException failure)

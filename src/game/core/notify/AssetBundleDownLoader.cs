@@ -10,9 +10,9 @@ public sealed partial class AssetBundleDownLoader : TMonoSingleton<AssetBundleDo
 {
     private const string Folder = "Android/";
 
-    private Dictionary<string, AssetBundle> m_bundleStorage = [];
-    private AssetBundleManifest? m_assetBundleManifest;
-    private AssetBundle? m_serverBundle;
+    private Dictionary<string, ContentBundle> m_bundleStorage = [];
+    private BundleManifest? m_assetBundleManifest;
+    private ContentBundle? m_serverBundle;
     private string m_fontAssetVariant = "";
 
     public string DownloadURL = "";
@@ -28,6 +28,9 @@ public sealed partial class AssetBundleDownLoader : TMonoSingleton<AssetBundleDo
 
     public float manifestTimeOut = 10;
 
+    /// <summary>How long <see cref="getDownloadSize"/> waits for the server's answer.</summary>
+    public static readonly TimeSpan SizeAnswerWait = TimeSpan.FromSeconds(3);
+
     private static BundleCache? Cache => Runtime.Host.Services.Find<BundleCache>();
 
     public void SetURL(string url, string url2)
@@ -41,58 +44,61 @@ public sealed partial class AssetBundleDownLoader : TMonoSingleton<AssetBundleDo
     public void SetFontAssetVariant(string var) => m_fontAssetVariant = var == "en" ? "cn" : var;
 
     public T? GetAsset<T>(string bundleName, string assetName) where T : class =>
-        m_bundleStorage.GetValueOrDefault(bundleName)?.LoadAsset<T>(assetName);
+        m_bundleStorage.GetValueOrDefault(bundleName)?.ReadAsset<T>(assetName);
 
     /// <summary>Forgets one bundle and lets go of its data; its loaded assets stay.</summary>
     public void UnloadBundle(string bundleName)
     {
-        if (m_bundleStorage.Remove(bundleName, out AssetBundle? bundle)) bundle.Unload(false);
+        if (m_bundleStorage.Remove(bundleName, out ContentBundle? bundle)) bundle.Release(withReadAssets: false);
     }
 
     public void UnloadAllBundles()
     {
-        foreach (AssetBundle bundle in m_bundleStorage.Values) bundle.Unload(false);
+        foreach (ContentBundle bundle in m_bundleStorage.Values) bundle.Release(withReadAssets: false);
         m_bundleStorage.Clear();
     }
 
     /// <summary>Drops the manifest's bundle with all it loaded, and forgets the other bundles without unloading them.</summary>
     public void ClearLoadedBundles()
     {
-        m_serverBundle?.Unload(true);
+        m_serverBundle?.Release(withReadAssets: true);
         m_serverBundle = null;
         m_bundleStorage = [];
     }
 
     /// <summary>The bundle's content hash; before any check, "localversion_" and the game's version.</summary>
     public string GetBundleVersion(string bundleName) => m_assetBundleManifest is { } manifest
-        ? manifest.GetAssetBundleHash(bundleName) ?? ""
+        ? manifest.HashOf(bundleName) ?? ""
         : string.Format(CultureInfo.InvariantCulture, "localversion_{0}", Runtime.Host.Device.Version);
 
     // Every build reads the bundles built for Android: a bundle is a plain zip file, the same on any machine.
-    public static string GetPlatformName() => GetPlatformForAssetBundles(RuntimePlatform.Android)!;
+    public static string GetPlatformName() => GetPlatformForAssetBundles(PlatformKind.Android)!;
 
-    public static string? GetPlatformForAssetBundles(RuntimePlatform platform) => platform switch
+    public static string? GetPlatformForAssetBundles(PlatformKind platform) => platform switch
     {
-        RuntimePlatform.OSXPlayer => "OSX",
-        RuntimePlatform.WindowsPlayer => "Windows",
-        RuntimePlatform.IPhonePlayer => "iOS",
-        RuntimePlatform.Android => "Android",
-        RuntimePlatform.WebGLPlayer => "WebGL",
+        PlatformKind.MacOS => "OSX",
+        PlatformKind.Windows => "Windows",
+        PlatformKind.IPhone => "iOS",
+        PlatformKind.Android => "Android",
+        PlatformKind.WebGL => "WebGL",
         _ => null,
     };
 
     /// <summary>The manifest's bundles, with the fonts of one variant only.</summary>
     public List<string> getAllAssetBundles() =>
-        [.. (m_assetBundleManifest?.GetAllAssetBundles() ?? []).Where(name => !name.Contains("font_", StringComparison.Ordinal)), "font_" + m_fontAssetVariant];
+        [.. (m_assetBundleManifest?.Names() ?? []).Where(name => !name.Contains("font_", StringComparison.Ordinal)), "font_" + m_fontAssetVariant];
 
     /// <summary>The size in kilobytes of what lies at the address, by a HEAD request; -1 when the server does not say.</summary>
-    /// <returns>False when the request failed.</returns>
+    /// <returns>False when the request failed or had no answer within <see cref="SizeAnswerWait"/>.</returns>
     public static bool getDownloadSize(string url, out float size)
     {
         size = 0;
         using var request = WebRequest.Head(url);
-        request.Completion.Wait();
-        if (!request.Succeeded) return false;
+        // The one wait in the game: the size is answered in the same call, so the caller is held a few seconds at most.
+#pragma warning disable RS0030
+        bool answered = request.Completion.Wait(SizeAnswerWait);
+#pragma warning restore RS0030
+        if (!answered || !request.Succeeded) return false;
         size = request.ContentLength is { } length ? length / 1024 : -1;
         return true;
     }

@@ -34,10 +34,14 @@ public sealed class LogoSceneMaster : Component
     private static void CheckAnalyticsDependencies()
     {
         if (Runtime.Host.Services.Find<IAnalytics>() is not { } analytics) return;
-        analytics.CheckDependencies().ContinueWith(check =>
-        {
-            if (check.IsCompletedSuccessfully && check.Result == DependencyStatus.Available) analytics.UseDefaultApp();
-        }, TaskScheduler.Default);
+        _ = MakeReadyIfPresent(analytics, analytics.CheckPrerequisites());
+    }
+
+    /// <summary>Goes on off the main thread once the check is over; a check that failed leaves the service as it is.</summary>
+    private static async Task MakeReadyIfPresent(IAnalytics analytics, Task<Prerequisites> check)
+    {
+        await ((Task)check).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ForceYielding);
+        if (check.IsCompletedSuccessfully && await check.ConfigureAwait(false) == Prerequisites.Present) analytics.MakeReady();
     }
 
     private IEnumerator<Wait> ShowLogo()

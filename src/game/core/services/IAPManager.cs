@@ -3,9 +3,9 @@ using System.Text.Json;
 namespace Pebblemarch.Core;
 
 /// <summary>Sells the rows of the "Store" table, answers each request once, restores earlier purchases and reports them.</summary>
-public sealed class IAPManager : TMonoSingleton<IAPManager>, IStoreListener
+public sealed class IAPManager : TMonoSingleton<IAPManager>, ISeller
 {
-    private List<ProductDefinition>? builder;
+    private List<ProductEntry>? builder;
     private bool isRestoreProcess;
 
     /// <summary>A purchase or restore was asked for in this run. Without one, a purchase the store offers stays with it.</summary>
@@ -13,8 +13,8 @@ public sealed class IAPManager : TMonoSingleton<IAPManager>, IStoreListener
 
     private List<PurchasingData> purchasingDataList = [];
     private Action? initlaizedEvent;
-    private IStoreController? storeController;
-    private IStoreExtensions? extensionProvider;
+    private IStoreShelf? storeController;
+    private IPurchaseHistory? extensionProvider;
     private Action<bool, StorePurchase?, string>? currentCallback;
 
     /// <summary>Raised for every purchase the store has processed, with its row and whether a restore brought it.</summary>
@@ -31,7 +31,7 @@ public sealed class IAPManager : TMonoSingleton<IAPManager>, IStoreListener
     public void veskPurchasingInitialize()
     {
         if (storeController is not null) return;
-        builder = [.. purchasingDataList.Select(data => new ProductDefinition(data.productId, data.type))];
+        builder = [.. purchasingDataList.Select(data => new ProductEntry(data.productId, data.type))];
         Runtime.Host.Services.Find<IStore>()?.Initialize(this, builder);
     }
 
@@ -44,14 +44,14 @@ public sealed class IAPManager : TMonoSingleton<IAPManager>, IStoreListener
         foreach (PurchasingData data in purchasingDataList)
         {
             builder.RemoveAll(product => product.Id == data.productId);
-            builder.Add(new ProductDefinition(data.productId, data.type));
+            builder.Add(new ProductEntry(data.productId, data.type));
         }
         Runtime.Host.Services.Find<IStore>()?.Initialize(this, builder);
     }
 
     public bool IsInitialized() => storeController is not null && extensionProvider is not null;
 
-    public ProductMetadata? GetMetaData(string id) => IsInitialized() ? storeController!.Product(id)?.Metadata : null;
+    public ProductPrice? GetMetaData(string id) => IsInitialized() ? storeController!.Product(id)?.Metadata : null;
 
     public void Purchase(string productID, string payload, Action<bool, StorePurchase?, string> callback)
     {
@@ -65,7 +65,7 @@ public sealed class IAPManager : TMonoSingleton<IAPManager>, IStoreListener
         }
         switch (storeController!.Product(productID))
         {
-            case { AvailableToPurchase: true } product: storeController.InitiatePurchase(product, payload); break;
+            case { ForSale: true } product: storeController.Checkout(product, payload); break;
             case not null: Answer(false, null, "Is not available to purchase."); break;
             default: Answer(false, null, "ProductID is invalid."); break;
         }
@@ -80,7 +80,7 @@ public sealed class IAPManager : TMonoSingleton<IAPManager>, IStoreListener
             return;
         }
         (isRestoreProcess, purchaseProcess) = (true, true);
-        extensionProvider!.RestoreTransactions(done =>
+        extensionProvider!.OfferAgain(done =>
         {
             // The restore is over, whatever it found: the next purchase is a paid one again, and one already asked for still is.
             (isRestoreProcess, purchaseProcess) = (false, currentCallback is not null);
@@ -93,7 +93,7 @@ public sealed class IAPManager : TMonoSingleton<IAPManager>, IStoreListener
     public bool IsPurchased(int iapID) =>
         IsInitialized() && storeController!.Product(GetProductID(iapID)) is { HasReceipt: true };
 
-    public void OnInitialized(IStoreController controller, IStoreExtensions extensions)
+    public void OnInitialized(IStoreShelf controller, IPurchaseHistory extensions)
     {
         (storeController, extensionProvider) = (controller, extensions);
         Action? done = initlaizedEvent;
@@ -101,20 +101,20 @@ public sealed class IAPManager : TMonoSingleton<IAPManager>, IStoreListener
         done?.Invoke();
     }
 
-    public void OnInitializeFailed(InitializationFailureReason reason) => Log.Warning($"The store did not start: {reason}.");
+    public void OnInitializeFailed(StoreStartFailure reason) => Log.Warning($"The store did not start: {reason}.");
 
-    public PurchaseProcessingResult ProcessPurchase(StorePurchase purchase)
+    public PurchaseAnswer ProcessPurchase(StorePurchase purchase)
     {
-        if (!purchaseProcess) return PurchaseProcessingResult.Pending;
+        if (!purchaseProcess) return PurchaseAnswer.Pending;
         Answer(true, purchase, "");
         if (Rows.StoreDataDict.TryGetValue(purchase.ProductId, out StoreData? row)) PurchasedProduction(row, isRestoreProcess);
         Report(purchase);
         // A restore may bring several purchases; it ends with its own report.
         if (!isRestoreProcess) purchaseProcess = false;
-        return PurchaseProcessingResult.Complete;
+        return PurchaseAnswer.Complete;
     }
 
-    public void OnPurchaseFailed(StoreProduct product, PurchaseFailureReason reason) => Answer(false, null, reason.ToString());
+    public void OnPurchaseFailed(StoreProduct product, PurchaseRefusal reason) => Answer(false, null, reason.ToString());
 
     protected override void Initialize()
     {
@@ -126,14 +126,14 @@ public sealed class IAPManager : TMonoSingleton<IAPManager>, IStoreListener
 
     private static void Report(StorePurchase purchase)
     {
-        ProductMetadata price = purchase.Metadata;
+        ProductPrice price = purchase.Metadata;
         int cents = (int)decimal.Truncate(price.LocalizedPrice * 100);
         PayloadAndroid android = PayloadAndroid.Read(Receipt.Read(purchase.Receipt).Payload);
         Runtime.Host.Services.Find<IAttribution>()?.Purchase(
-            price.IsoCurrencyCode, (double)price.LocalizedPrice, purchase.ProductId, android.json, android.signature);
+            price.CurrencyCode, (double)price.LocalizedPrice, purchase.ProductId, android.json, android.signature);
         string kind = (purchase.IsConsumable ? ProductKind.Consumable : ProductKind.NonConsumable).ToString();
         Runtime.Host.Services.Find<IProgressAnalytics>()?.BusinessEvent(
-            price.IsoCurrencyCode, cents, kind, purchase.ProductId, "Store", android.json, android.signature);
+            price.CurrencyCode, cents, kind, purchase.ProductId, "Store", android.json, android.signature);
     }
 
     private void Answer(bool success, StorePurchase? purchase, string error)

@@ -68,7 +68,7 @@ public sealed class TEVOAdrivaController : Component
         if (isInitializing || Service is not { } ads) return;
         isInitializing = true;
         ads.Initialize(anyAdUnit);
-        ads.EnableLocationSupport();
+        ads.AllowLocation();
     }
 
     public void CheckSDKInitialized()
@@ -77,32 +77,32 @@ public sealed class TEVOAdrivaController : Component
             InitializeAdriva(bannerAdUnit, interstitialAdUnit, rewardVideoAdUnit, BannerPosition.BottomCenter);
     }
 
-    public bool HasRewardedVideo() => Service?.HasRewardedVideo(rewardVideoAdUnit) ?? false;
+    public bool HasRewardedVideo() => Service?.HasVideo(rewardVideoAdUnit) ?? false;
 
     public void ShowRewardedVideo(Action<bool, string> rewardedVideoResultAction, Action? closedEvent, float resultDelay)
     {
         isRewardReceived = false;
         (this.resultDelay, RewardedVideoResultAction, ClosedEvent) = (resultDelay, rewardedVideoResultAction, closedEvent);
         if (!HasRewardedVideo()) RequstRewardedVideo(true);
-        else Service!.ShowRewardedVideo(rewardVideoAdUnit);
+        else Service!.PlayVideo(rewardVideoAdUnit);
     }
 
     public void ShowInterstitial()
     {
-        if (Service?.IsInterstitialReady(interstitialAdUnit) == true) Service.ShowInterstitial(interstitialAdUnit);
+        if (Service?.HasInterstitial(interstitialAdUnit) == true) Service.PlayInterstitial(interstitialAdUnit);
         else RequstInterstitial(true);
     }
 
     public void RequstBanner(bool autoShow)
     {
         autoShowLoadedBanner = autoShow;
-        Service?.RequestBanner(bannerAdUnit, BannerSize, bannerPosition);
+        Service?.FetchBanner(bannerAdUnit, BannerSize, bannerPosition);
     }
 
     public void RequstInterstitial(bool autoShow)
     {
         autoShowLoadedInterstitial = autoShow;
-        Service?.RequestInterstitial(interstitialAdUnit, "");
+        Service?.FetchInterstitial(interstitialAdUnit, "");
     }
 
     public void RequstRewardedVideo(bool autoShow)
@@ -118,19 +118,19 @@ public sealed class TEVOAdrivaController : Component
             return;
         }
         (autoShowLoadedRewardedVideo, isLodingRewardedVideo) = (autoShow, true);
-        ads.RequestRewardedVideo(rewardVideoAdUnit);
+        ads.FetchVideo(rewardVideoAdUnit);
     }
 
     public void ShowBanner()
     {
-        Service?.SetBannerVisible(bannerAdUnit, true);
+        Service?.SetBannerShown(bannerAdUnit, true);
         isBannerShowing = true;
     }
 
     public void HideBanner()
     {
         if (!isBannerShowing) return;
-        Service?.SetBannerVisible(bannerAdUnit, false);
+        Service?.SetBannerShown(bannerAdUnit, false);
         isBannerShowing = false;
     }
 
@@ -146,34 +146,34 @@ public sealed class TEVOAdrivaController : Component
     {
         if (Service is not { } ads) return;
         ads.Initialized += OnServiceInitialized;
-        ads.BannerLoaded += OnBannerLoaded;
-        ads.BannerFailed += OnBannerFailed;
-        ads.InterstitialLoaded += OnInterstitialLoaded;
-        ads.InterstitialFailed += OnInterstitialFailed;
-        ads.InterstitialExpired += OnInterstitialExpired;
-        ads.InterstitialDismissed += OnInterstitialDismissed;
-        ads.RewardedVideoLoaded += OnRewardedVideoLoaded;
-        ads.RewardedVideoLoadFailed += OnRewardedVideoLoadFailed;
-        ads.RewardedVideoPlayFailed += OnRewardedVideoPlayFailed;
-        ads.RewardedVideoGranted += OnRewardedVideoGranted;
-        ads.RewardedVideoClosed += OnRewardedVideoClosed;
+        ads.BannerArrived += OnBannerArrived;
+        ads.BannerMissed += OnBannerMissed;
+        ads.InterstitialArrived += OnInterstitialArrived;
+        ads.InterstitialMissed += OnInterstitialMissed;
+        ads.InterstitialStale += OnInterstitialStale;
+        ads.InterstitialClosed += OnInterstitialClosed;
+        ads.VideoArrived += OnVideoArrived;
+        ads.VideoMissed += OnVideoMissed;
+        ads.VideoBroke += OnVideoBroke;
+        ads.VideoEarned += OnVideoEarned;
+        ads.VideoClosed += OnVideoClosed;
     }
 
     protected override void OnDisabled()
     {
         if (Service is not { } ads) return;
         ads.Initialized -= OnServiceInitialized;
-        ads.BannerLoaded -= OnBannerLoaded;
-        ads.BannerFailed -= OnBannerFailed;
-        ads.InterstitialLoaded -= OnInterstitialLoaded;
-        ads.InterstitialFailed -= OnInterstitialFailed;
-        ads.InterstitialExpired -= OnInterstitialExpired;
-        ads.InterstitialDismissed -= OnInterstitialDismissed;
-        ads.RewardedVideoLoaded -= OnRewardedVideoLoaded;
-        ads.RewardedVideoLoadFailed -= OnRewardedVideoLoadFailed;
-        ads.RewardedVideoPlayFailed -= OnRewardedVideoPlayFailed;
-        ads.RewardedVideoGranted -= OnRewardedVideoGranted;
-        ads.RewardedVideoClosed -= OnRewardedVideoClosed;
+        ads.BannerArrived -= OnBannerArrived;
+        ads.BannerMissed -= OnBannerMissed;
+        ads.InterstitialArrived -= OnInterstitialArrived;
+        ads.InterstitialMissed -= OnInterstitialMissed;
+        ads.InterstitialStale -= OnInterstitialStale;
+        ads.InterstitialClosed -= OnInterstitialClosed;
+        ads.VideoArrived -= OnVideoArrived;
+        ads.VideoMissed -= OnVideoMissed;
+        ads.VideoBroke -= OnVideoBroke;
+        ads.VideoEarned -= OnVideoEarned;
+        ads.VideoClosed -= OnVideoClosed;
     }
 
     protected override void OnPause(bool paused)
@@ -187,59 +187,59 @@ public sealed class TEVOAdrivaController : Component
         isInitializing = false;
         if (bannerAdUnit.Length > 0)
         {
-            Service!.LoadAdapters(AdFormat.Banner, _bannerAdUnits);
+            Service!.PrepareNetworks(AdFormat.Banner, _bannerAdUnits);
             RequstBanner(false);
         }
         if (interstitialAdUnit.Length > 0)
         {
-            Service!.LoadAdapters(AdFormat.Interstitial, _interstitialAdUnits);
+            Service!.PrepareNetworks(AdFormat.Interstitial, _interstitialAdUnits);
             RequstInterstitial(false);
         }
         if (rewardVideoAdUnit.Length > 0)
         {
-            Service!.LoadAdapters(AdFormat.RewardedVideo, _rewardedVideoAdUnits);
+            Service!.PrepareNetworks(AdFormat.RewardedVideo, _rewardedVideoAdUnits);
             RequstRewardedVideo(false);
         }
     }
 
-    private void OnBannerLoaded(string adUnit)
+    private void OnBannerArrived(string adUnit)
     {
-        Service!.SetBannerVisible(adUnit, autoShowLoadedBanner);
+        Service!.SetBannerShown(adUnit, autoShowLoadedBanner);
         (isBannerShowing, autoShowLoadedBanner) = (autoShowLoadedBanner, false);
     }
 
-    private void OnBannerFailed(string adUnit, string error) => Service!.DestroyBanner(adUnit);
+    private void OnBannerMissed(string adUnit, string error) => Service!.DropBanner(adUnit);
 
-    private void OnInterstitialLoaded(string adUnit)
+    private void OnInterstitialArrived(string adUnit)
     {
         if (!autoShowLoadedInterstitial) return;
         autoShowLoadedInterstitial = false;
-        Service!.ShowInterstitial(adUnit);
+        Service!.PlayInterstitial(adUnit);
     }
 
-    private void OnInterstitialFailed(string adUnit, string error) => CheckSDKInitialized();
+    private void OnInterstitialMissed(string adUnit, string error) => CheckSDKInitialized();
 
-    private void OnInterstitialExpired(string adUnit)
+    private void OnInterstitialStale(string adUnit)
     {
-        Service!.DestroyInterstitial(adUnit);
+        Service!.DropInterstitial(adUnit);
         RequstInterstitial(false);
     }
 
-    private void OnInterstitialDismissed(string adUnit)
+    private void OnInterstitialClosed(string adUnit)
     {
         RequstInterstitial(false);
         onInterstitialDismissedEvent?.Invoke();
     }
 
-    private void OnRewardedVideoLoaded(string adUnit)
+    private void OnVideoArrived(string adUnit)
     {
         isLodingRewardedVideo = false;
         if (!autoShowLoadedRewardedVideo) return;
         autoShowLoadedRewardedVideo = false;
-        Service!.ShowRewardedVideo(adUnit);
+        Service!.PlayVideo(adUnit);
     }
 
-    private void OnRewardedVideoLoadFailed(string adUnit, string error)
+    private void OnVideoMissed(string adUnit, string error)
     {
         isLodingRewardedVideo = false;
         // Only a load that someone waits to watch has a caller to tell; a failed preload must not touch a pending hand-off.
@@ -251,20 +251,20 @@ public sealed class TEVOAdrivaController : Component
         CheckSDKInitialized();
     }
 
-    private void OnRewardedVideoPlayFailed(string adUnit, string error)
+    private void OnVideoBroke(string adUnit, string error)
     {
         SendRewardedVideoResult(false, error);
         RequstRewardedVideo(false);
         CheckSDKInitialized();
     }
 
-    private void OnRewardedVideoGranted(string adUnit)
+    private void OnVideoEarned(string adUnit)
     {
         isRewardReceived = true;
         SendRewardedVideoResult(true, "");
     }
 
-    private void OnRewardedVideoClosed(string adUnit)
+    private void OnVideoClosed(string adUnit)
     {
         RequstRewardedVideo(false);
         onRewardedVideoClosedEvent?.Invoke();

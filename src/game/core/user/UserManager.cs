@@ -67,7 +67,7 @@ public sealed partial class UserManager : TMonoSingleton<UserManager>
 
     /// <summary>Reports a named event, with the installation and the player's level.</summary>
     public void LumioLog(string logName) =>
-        Runtime.Host.Services.Find<IAnalytics>()?.LogEvent(logName, Runtime.Host.Device.UniqueId, Level);
+        Runtime.Host.Services.Find<IAnalytics>()?.Record(logName, Runtime.Host.Device.UniqueId, Level);
 
     protected override void Initialize()
     {

@@ -1,10 +1,12 @@
+using System.Collections.Immutable;
+
 namespace Pebblemarch.Lobby;
 
 // The game-services panel and the links. Both lead out of the game, to the account's screen or to the browser.
 public sealed partial class UISettingsPopup
 {
     /// <summary>The player levels that have an achievement, lowest first.</summary>
-    public static readonly int[] AchievementLevels = [5, 10, 15, 20, 30];
+    public static readonly ImmutableArray<int> AchievementLevels = [5, 10, 15, 20, 30];
 
     private static BuildSettings Build => Runtime.Host.Settings;
 

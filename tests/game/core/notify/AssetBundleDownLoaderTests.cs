@@ -175,12 +175,17 @@ public sealed class AssetBundleDownLoaderTests : IDisposable
             "/big" => new LoopbackServer.Reply(200, new byte[1500]),
             "/odd" => new LoopbackServer.Reply(200, [], "Content-Length: many\r\n"),
             "/none" => new LoopbackServer.Reply(200, [], ""),
+            "/silent" => null,
             _ => new LoopbackServer.Reply(404, []),
         });
         Assert.Equal((true, 1f), (AssetBundleDownLoader.getDownloadSize(sizes.Address + "big", out float size), size));
         Assert.Equal((true, -1f), (AssetBundleDownLoader.getDownloadSize(sizes.Address + "odd", out size), size));
         Assert.Equal((true, -1f), (AssetBundleDownLoader.getDownloadSize(sizes.Address + "none", out size), size));
         Assert.False(AssetBundleDownLoader.getDownloadSize(sizes.Address + "gone", out _));
+
+        var held = System.Diagnostics.Stopwatch.StartNew();
+        Assert.False(AssetBundleDownLoader.getDownloadSize(sizes.Address + "silent", out _));
+        Assert.InRange(held.Elapsed, AssetBundleDownLoader.SizeAnswerWait, AssetBundleDownLoader.SizeAnswerWait * 2);
     }
 
     private void Start(int retries = 4)

@@ -52,7 +52,7 @@ public sealed class BundleServer : IDisposable
         {
             string manifest = Manifest ?? JsonSerializer.Serialize(Bundles.Select(pair =>
                 new { name = pair.Key, hash = Hashes.GetValueOrDefault(pair.Key) ?? BundleNames.HashOf(pair.Value) }));
-            return LoopbackServer.Ok(Zip((AssetBundleManifest.AssetName, manifest)));
+            return LoopbackServer.Ok(Zip((BundleManifest.AssetName, manifest)));
         }
         return path.StartsWith("/Android/", StringComparison.Ordinal) && Bundles.TryGetValue(path["/Android/".Length..], out byte[]? bundle)
             ? LoopbackServer.Ok(bundle)

@@ -32,7 +32,7 @@ public sealed class AdvertisingTests : IDisposable
         Assert.Equal(
             ["event ad_custom_reward workbench 3", "event ad_custom_all workbench 3", "adview RV_Time Gold Booster",
              "event ad_custom_first_reward workbench 3", "event ad_custom_reward workbench 3", "event ad_custom_all workbench 3", "adview RV_Slot"],
-            game.Analytics.Lines.Where(line => line.Contains("reward") || line.Contains("_all") || line.StartsWith("adview")));
+            game.Analytics.Lines.Where(line => line.Contains("reward") || line.Contains("_all") || line.StartsWith("adview", StringComparison.Ordinal)));
     }
 
     [Theory]
@@ -122,7 +122,7 @@ public sealed class AdvertisingTests : IDisposable
             ["event ad_custom_interstitial workbench 3", "event ad_custom_all workbench 3", "adview I_New Animal Popup",
              "event ad_custom_first_interstitial workbench 3", "event ad_custom_interstitial workbench 3", "event ad_custom_all workbench 3",
              "adview I_Offline reward"];
-        Assert.Equal(sent, game.Analytics.Lines.Where(line => line.Contains("interstitial") || line.Contains("_all") || line.StartsWith("adview")));
+        Assert.Equal(sent, game.Analytics.Lines.Where(line => line.Contains("interstitial") || line.Contains("_all") || line.StartsWith("adview", StringComparison.Ordinal)));
         Assert.Equal(!noAds && loads, game.Ads.Calls.Contains("show Interstitial"));
         Assert.False(Runtime.IsPaused);
     }

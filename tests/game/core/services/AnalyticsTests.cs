@@ -9,12 +9,12 @@ public sealed class AnalyticsTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData(DependencyStatus.Available, true)]
-    [InlineData(DependencyStatus.Missing, false)]
-    [InlineData(DependencyStatus.UpdateRequired, false)]
-    public void TheStartChecksTheFirstServiceWithoutWaitingAndStartsTheSecond(DependencyStatus status, bool ready)
+    [InlineData(Prerequisites.Present, true)]
+    [InlineData(Prerequisites.Missing, false)]
+    [InlineData(Prerequisites.Outdated, false)]
+    public void TheStartChecksTheFirstServiceWithoutWaitingAndStartsTheSecond(Prerequisites status, bool ready)
     {
-        game.Analytics.Dependencies = status;
+        game.Analytics.Prerequisites = status;
         game.StartManagers();
         Assert.Equal(ready, SpinWait.SpinUntil(() => game.Analytics.IsReady, TimeSpan.FromMilliseconds(ready ? 5000 : 200)));
         Assert.Equal(["initialize"], game.Analytics.Lines);

@@ -32,7 +32,7 @@ public sealed class PurchaseTests : IDisposable
         Assert.Equal((before, before + 100), (atAnswer, User.Cash));
         Assert.Equal(["USD 0.99 pebblemarch.gems100 signed-1"], game.Analytics.Of("purchase"));
         Assert.Equal(["USD 99 Consumable pebblemarch.gems100 Store signed-1"], game.Analytics.Of("business"));
-        Assert.Equal([(Gems, PurchaseProcessingResult.Complete)], game.Store.Processed);
+        Assert.Equal([(Gems, PurchaseAnswer.Complete)], game.Store.Processed);
         Assert.Equal("$0.99", Store.GetMetaData(Gems)?.LocalizedPriceString);
     }
 
@@ -52,13 +52,13 @@ public sealed class PurchaseTests : IDisposable
     [InlineData("not started", "False  Is not Initialized.")]
     [InlineData("unknown", "False  ProductID is invalid.")]
     [InlineData("unavailable", "False  Is not available to purchase.")]
-    [InlineData("refused", "False  UserCancelled")]
-    [InlineData("declined", "False  PaymentDeclined")]
+    [InlineData("refused", "False  Cancelled")]
+    [InlineData("declined", "False  Declined")]
     public void ARefusedPurchaseIsAnsweredOnceAndGrantsNothing(string situation, string answer)
     {
         game.Store.Starting = situation == "not started" ? Outcome.Fail : Outcome.Succeed;
         game.Store.Paying = situation is "refused" or "declined" ? Outcome.Fail : Outcome.Succeed;
-        game.Store.Refusal = situation == "declined" ? PurchaseFailureReason.PaymentDeclined : PurchaseFailureReason.UserCancelled;
+        game.Store.Refusal = situation == "declined" ? PurchaseRefusal.Declined : PurchaseRefusal.Cancelled;
         game.Store.Unavailable.Add(Gems);
         game.StartInLobby();
         int before = User.Cash;
@@ -79,8 +79,8 @@ public sealed class PurchaseTests : IDisposable
         Buy(Vip);
         Assert.True(Store.IsInitialized());
 
-        Assert.Contains(new ProductDefinition(Vip, ProductKind.NonConsumable), game.Store.Registered);
-        Assert.Contains(new ProductDefinition(Gems, ProductKind.Consumable), game.Store.Registered);
+        Assert.Contains(new ProductEntry(Vip, ProductKind.NonConsumable), game.Store.Registered);
+        Assert.Contains(new ProductEntry(Gems, ProductKind.Consumable), game.Store.Registered);
         Assert.Equal(LogicDataManager.Instance.StoreDataStorage.StoreDataDict.Count, game.Store.Registered.Count);
 
         // VIP bought after the second start is kept by the store, so that a new installation can restore it.
@@ -103,7 +103,7 @@ public sealed class PurchaseTests : IDisposable
         Restore();
 
         Assert.Equal(["True"], answers);
-        Assert.Equal([(Gems, PurchaseProcessingResult.Complete), (Vip, PurchaseProcessingResult.Complete)], game.Store.Processed);
+        Assert.Equal([(Gems, PurchaseAnswer.Complete), (Vip, PurchaseAnswer.Complete)], game.Store.Processed);
         Assert.Equal((before, true), (User.Cash, User.IsVIP));
         Assert.Equal(2, game.Analytics.Of("business").Count);
     }
@@ -137,7 +137,7 @@ public sealed class PurchaseTests : IDisposable
         game.StartInLobby();
         int before = User.Cash;
         Restore();
-        Assert.Equal([(Vip, PurchaseProcessingResult.Pending)], game.Store.Processed);
+        Assert.Equal([(Vip, PurchaseAnswer.Pending)], game.Store.Processed);
         Assert.Equal((before, false), (User.Cash, User.IsVIP));
     }
 
@@ -159,13 +159,13 @@ public sealed class PurchaseTests : IDisposable
         int before = User.Cash;
         game.Store.Deliver(Gems);
         game.Step(2);
-        Assert.Equal([(Gems, PurchaseProcessingResult.Pending)], game.Store.Processed);
+        Assert.Equal([(Gems, PurchaseAnswer.Pending)], game.Store.Processed);
         Assert.Equal(before, User.Cash);
         Assert.Empty(game.Analytics.Of("business"));
 
         game.Quit();
         game.StartInLobby();
-        Assert.Equal([PurchaseProcessingResult.Pending, PurchaseProcessingResult.Pending], game.Store.Processed.Select(entry => entry.Result));
+        Assert.Equal([PurchaseAnswer.Pending, PurchaseAnswer.Pending], game.Store.Processed.Select(entry => entry.Result));
         Assert.Single(game.Store.Pending);
         Assert.Equal(before, User.Cash);
     }

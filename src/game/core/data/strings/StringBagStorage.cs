@@ -47,7 +47,7 @@ public sealed class StringBagStorage : LogicDataStorageBase
     /// <summary>A missing key never fails: it shows as itself, followed by "(Empty)".</summary>
     public string GetString(string? key) => key is not null && m_stringBag.TryGetValue(key, out string? text) ? text : $"{key}(Empty)";
 
-    public string GetString(string key, string item) => string.Format(GetString(key), item);
+    public string GetString(string key, string item) => string.Format(CultureInfo.CurrentCulture, GetString(key), item);
 
     public bool ContainsKey(string key) => m_stringBag.ContainsKey(key);
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pebblemarch.Core;
 
 /// <summary>Keeps the label of its node filled from the string table, in whatever language is current.</summary>
@@ -29,6 +31,6 @@ public sealed class TextLocalizationComponent : Component
         while (!LogicDataManager.HasInstance)
             yield return Wait.Frame;
 
-        m_text.Text = string.Format(m_message, [.. m_keys.Select(Strings.Get)]);
+        m_text.Text = string.Format(CultureInfo.CurrentCulture, m_message, [.. m_keys.Select(Strings.Get)]);
     }
 }

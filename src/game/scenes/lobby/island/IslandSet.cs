@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Pebblemarch.Scenes;
 
 /// <summary>The lobby's island with everything that is staged on it, and the top bar that looks around it.</summary>
@@ -6,7 +8,7 @@ internal sealed partial class IslandSet
     /// <summary>How far the camera stays from the animal it follows, in that animal's heights.</summary>
     public const float FollowDistance = 9;
 
-    public static readonly Color[] Confetti = [Color.White, Palette.Gold, Tone.Friends.Face, Tone.Video.Face, Tone.Confirm.Face];
+    public static readonly ImmutableArray<Color> Confetti = [Color.White, Palette.Gold, Tone.Friends.Face, Tone.Video.Face, Tone.Confirm.Face];
 
     private readonly IslandStage stage = new();
     private readonly TimelineEvents signals = new();

@@ -12,7 +12,7 @@ internal sealed class PresentBoxView
     private readonly Node body, crate, lid, clearing, foreground;
     private readonly ParticleEmitter confetti = new()
     {
-        Colors = IslandSet.Confetti,
+        Colors = [.. IslandSet.Confetti],
         Area = new Vector3(0.4f),
         Velocity = new Vector3(0, 3.4f, 0),
         Scatter = 2.4f,

@@ -4,16 +4,16 @@ namespace Pebblemarch.Engine;
 
 /// <summary>The list of a server's bundles, each with the SHA-256 of its file, kept in a bundle as the JSON asset "AssetBundleManifest".</summary>
 /// <remarks>Its form: [{"name": "logicdata", "hash": "…"}, …].</remarks>
-public sealed class AssetBundleManifest
+public sealed class BundleManifest
 {
     public const string AssetName = "AssetBundleManifest";
 
     private readonly List<(string Name, string Hash)> bundles;
 
-    private AssetBundleManifest(List<(string, string)> bundles) => this.bundles = bundles;
+    private BundleManifest(List<(string, string)> bundles) => this.bundles = bundles;
 
     /// <exception cref="InvalidDataException">It is not such a list, or a name could reach outside its address or the cache.</exception>
-    public static AssetBundleManifest Parse(string json)
+    public static BundleManifest Parse(string json)
     {
         List<(string, string)> bundles = [];
         try
@@ -31,13 +31,13 @@ public sealed class AssetBundleManifest
         {
             throw new InvalidDataException("The manifest is not a list of bundles.", failure);
         }
-        return new AssetBundleManifest(bundles);
+        return new BundleManifest(bundles);
     }
 
-    public string[] GetAllAssetBundles() => [.. bundles.Select(bundle => bundle.Name)];
+    public string[] Names() => [.. bundles.Select(bundle => bundle.Name)];
 
     /// <summary>The bundle's content hash, or null for a bundle it does not list.</summary>
-    public string? GetAssetBundleHash(string name) => bundles.Find(bundle => bundle.Name == name).Hash;
+    public string? HashOf(string name) => bundles.Find(bundle => bundle.Name == name).Hash;
 
     private sealed record Entry(string? name, string? hash);
 }
