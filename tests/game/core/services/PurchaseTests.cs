@@ -126,7 +126,7 @@ public sealed class PurchaseTests : IDisposable
         Assert.Equal(restoring == Outcome.Stall ? [] : [(restoring == Outcome.Succeed).ToString()], answers.Take(answers.Count - 1));
         Assert.Equal("True pebblemarch.gems100 ", answers[^1]);
         Assert.Equal(before + 100, User.Cash);
-        Assert.Equal([(Gems, PurchaseProcessingResult.Complete)], game.Store.Processed);
+        Assert.Equal([(Gems, PurchaseAnswer.Complete)], game.Store.Processed);
     }
 
     [Fact]
