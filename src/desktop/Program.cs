@@ -12,7 +12,7 @@ internal static class Program
             HelpName = "DIR",
             DefaultValueFactory = _ => DataFolder.DefaultRoot,
         };
-        Option<Vector2?> size = CommonOptions.Size("The window's size. By default it is fitted to the display.");
+        Option<Vector2?> size = CommonOptions.Size("The window's size. By default 540x960 at the display's scale, or smaller to fit the display.");
         Option<bool> dev = CommonOptions.Dev();
 
         var command = new RootCommand("Pebblemarch: merge animals and watch them live on their island.") { dataDir, size, dev };

@@ -65,6 +65,32 @@ public sealed class ExecutableTests(VirtualDisplay display) : IClassFixture<Virt
         Assert.False(File.Exists(folder["save.db-wal"]));
     }
 
+    [Fact]
+    public void The_help_and_the_readme_give_the_same_default_size()
+    {
+        var start = new System.Diagnostics.ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Pebblemarch.dll"), "--help"])
+        {
+            RedirectStandardOutput = true,
+        };
+        using var help = System.Diagnostics.Process.Start(start)!;
+        string said = Flat(help.StandardOutput.ReadToEnd());
+        help.WaitForExit();
+
+        string readme = File.ReadAllText(Path.Combine(RepositoryRoot(), "README.md"));
+        string row = Assert.Single(readme.Split('\n'), line => line.StartsWith("| `--size WxH` |", StringComparison.Ordinal));
+        string written = row.Split('|')[2].Split("by default")[1].Trim();
+        Assert.Contains($"By default {written}.", said);
+    }
+
+    private static string Flat(string text) => string.Join(' ', text.Split((char[])[' ', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries));
+
+    private static string RepositoryRoot()
+    {
+        string? folder = AppContext.BaseDirectory;
+        while (folder is not null && !File.Exists(Path.Combine(folder, "Pebblemarch.slnx"))) folder = Path.GetDirectoryName(folder);
+        return folder ?? throw new DirectoryNotFoundException("The tests run outside the repository.");
+    }
+
     private static void AssertRefuses(GameProcess game, string reason)
     {
         using (game)

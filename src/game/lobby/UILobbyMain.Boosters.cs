@@ -7,6 +7,8 @@ public sealed partial class UILobbyMain
     public UIEnduringAdButton buttonTapGoldBonus = null!;
     public UIEnduringAdButton buttonAutoTouch = null!;
 
+    private const float AutoTapGoldGap = 10;
+
     private BigInteger goldPerTap;
 
     private static bool NeedsTapHint => User.TappingCount < ConstValues.RequireTapTutorialMessageTappingCount;
@@ -104,12 +106,21 @@ public sealed partial class UILobbyMain
                 {
                     untilTap = ConstValues.autoTouchCooltime;
                     (string caption, bool critical) = EarnTap();
-                    GUIManager.Instance.ShowTapEffect(buttonAutoTouch.Node, Vector3.Zero, caption, false, Color.White, critical);
+                    GUIManager.Instance.ShowTapEffect(buttonAutoTouch.Node, BesideAutoTouch(), caption, false, Color.White, critical).StartAtLeft();
                 }
             }
             yield return Wait.Frame;
         }
         buttonAutoTouch.Enable(false);
+    }
+
+    // Risen straight up from its button, the gold would cover the tap booster above it: it starts at the button's right edge
+    // and rises over the island.
+    private Vector3 BesideAutoTouch()
+    {
+        Node button = buttonAutoTouch.Node;
+        Box rect = button.Rect;
+        return Vector3.Transform(new Vector3(rect.Max.X + AutoTapGoldGap, rect.Center.Y, 0), button.WorldMatrix) - button.Position;
     }
 
     private (string Caption, bool Critical) EarnTap()

@@ -77,4 +77,27 @@ public sealed class RewardPopupTests : IDisposable
                 break;
         }
     }
+
+    // An interstitial covers the paused game at once, so the popup it follows must already be gone: frozen halfway through its
+    // closing, its ribbon and buttons would show through the advertisement's dim.
+    [Theory]
+    [InlineData(UIPopupType.OpenNewAnimal)]
+    [InlineData(UIPopupType.OfflineReward)]
+    public void APopupThatAnInterstitialFollowsIsGoneBeforeItShows(UIPopupType kind)
+    {
+        game.StartInLobby();
+        game.Wait(1);
+        if (kind == UIPopupType.OpenNewAnimal) Popups.DisplayOpenNewAnimalPopup(12, true, null);
+        else Popups.DisplayOfflineRewardPopup(600, new BigInteger(100), null);
+        game.Wait(2.5);
+
+        game.Tap("Button Okay");
+        Assert.Contains("show Interstitial", game.Ads.Calls);
+        Assert.True(game.Ads.IsShowing);
+        Assert.DoesNotContain(GameDriver.VisibleNodes(), node => node.GetInParents<UIPopupBase>() is not null);
+
+        game.WaitUntil(() => !game.Ads.IsShowing, 5);
+        game.Wait(0.5);
+        Assert.Equal(UIPopupType.Nothing, Popups.GetCurrentEnabledPopup());
+    }
 }

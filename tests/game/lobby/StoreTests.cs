@@ -13,7 +13,7 @@ public sealed class StoreTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData(Outcome.Succeed, new[] { "$1.49", "$0.99", "$0.99", "$0.99", "$0.99" })]
+    [InlineData(Outcome.Succeed, new[] { "$1.49", "$2.99", "$4.99", "$9.99", "$19.99" })]
     [InlineData(Outcome.Stall, new[] { "$0.99", "$2.99", "$4.99", "$9.99", "$19.99" })]
     public void TheShopListsTheProductsByPriorityAtTheStoresPricesOrElseTheTables(Outcome store, string[] prices)
     {
@@ -62,7 +62,7 @@ public sealed class StoreTests : IDisposable
         game.StartInLobby().Tap("Button VIP");
         game.Wait(0.5);
         Assert.Contains("500", game.Texts());
-        Assert.Contains("$0.99", game.Texts());
+        Assert.Contains("$9.99", game.Texts());
 
         game.Tap("Button Buy");
         game.WaitUntil(() => Popups.GetCurrentEnabledPopup() == UIPopupType.Alert, 2);

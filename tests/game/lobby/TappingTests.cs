@@ -82,6 +82,40 @@ public sealed class TappingTests : IDisposable
         Assert.Equal(3, gains.Count(gain => gain == every3s));
     }
 
+    // Drawn, so that the rising coin and amount have their real sizes. Critical taps rise higher and larger.
+    [LinuxFact]
+    public void TheAutoTappersGoldRisesClearOfEveryButtonWhileTheBoostersRun()
+    {
+        Vector2 size = new(540, 960);
+        using var screen = new OffscreenDisplay(size);
+        string minutesOn = game.Clock.GetLocalNow().DateTime.AddMinutes(4).Ticks.ToString(CultureInfo.InvariantCulture);
+        foreach ((string player, (string, object?)[] save) in new (string, (string, object?)[])[]
+        {
+            ("runs both boosters for a while", [("tapgoldbonusexpiredtime", minutesOn), ("autotouchexpiredtime", minutesOn)]),
+            ("is a VIP with many critical taps", [("isvip", 1), ("passivelevel_4", 21)]),
+        })
+        {
+            using GameDriver lobby = new GameDriver { TextMeter = screen.TextMeter, Device = new FakeDevice { ScreenSize = size } }
+                .Veteran(level: 20, newestAnimal: 12).WithBoard(11, 9, 10).Having(save).StartInLobby();
+            lobby.Wait(1);
+            int risen = 0;
+            for (int frame = 0; frame < 180; frame++)
+            {
+                lobby.Step();
+                screen.DrawFrame();
+                Assert.True(Main.buttonTapGoldBonus.IsEnabled() && Main.buttonAutoTouch.IsEnabled(), player);
+                Node[] buttons = [.. GameDriver.VisibleNodes().Where(node => node.Get<Button>() is not null)];
+                foreach (Box gold in RisingGold())
+                {
+                    risen++;
+                    foreach (Node button in buttons)
+                        Assert.True(gold.Intersect(button.ScreenRect).IsEmpty, $"When the player {player}, auto-tap gold at {gold} covers {button.Name}.");
+                }
+            }
+            Assert.True(risen > 100, player);
+        }
+    }
+
     [Theory]
     [InlineData(125.9, "2:05")]
     [InlineData(59, "0:59")]
@@ -92,6 +126,12 @@ public sealed class TappingTests : IDisposable
         Main.buttonGoldBonus.SetRemainingTime(seconds);
         Assert.Equal(shown, Main.buttonGoldBonus.textRemainingTime.Text);
     }
+
+    /// <summary>The coin and amount of each tap effect in sight, in pixels; only the auto-tapper taps here.</summary>
+    private static IEnumerable<Box> RisingGold() => GameDriver.VisibleNodes()
+        .Where(part => part.GetInParents<UITapEffect>() is not null && (part.Get<Image>() is not null || part.Get<Label>() is not null))
+        .GroupBy(part => part.GetInParents<UITapEffect>())
+        .Select(effect => effect.Select(part => part.ScreenRect).Aggregate((a, b) => new Box(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max))));
 
     private void FollowGains() => UserManager.CoinChanged += gain => gains.Add(gain);
 }

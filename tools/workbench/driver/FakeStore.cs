@@ -1,3 +1,5 @@
+using Pebblemarch.Desktop;
+
 namespace Pebblemarch.Workbench;
 
 /// <summary>
@@ -23,7 +25,7 @@ public sealed class FakeStore(Later later) : IStore, IStoreShelf, IPurchaseHisto
 
     public HashSet<string> Unavailable { get; } = [];
 
-    /// <summary>Prices by product id; others cost 0.99 USD.</summary>
+    /// <summary>Prices by product id; others cost what the desktop's store asks for them, the price text of their row.</summary>
     public Dictionary<string, decimal> Prices { get; } = [];
 
     /// <summary>The products as the game last registered them.</summary>
@@ -88,11 +90,9 @@ public sealed class FakeStore(Later later) : IStore, IStoreShelf, IPurchaseHisto
     /// <summary>A new run of the game: its listener is gone.</summary>
     internal void Restart() => (listener, products) = (null, []);
 
-    private ProductPrice Price(string id)
-    {
-        decimal price = Prices.GetValueOrDefault(id, 0.99m);
-        return new ProductPrice(price, "USD", string.Create(System.Globalization.CultureInfo.InvariantCulture, $"${price}"));
-    }
+    private ProductPrice Price(string id) => Prices.TryGetValue(id, out decimal price)
+        ? new ProductPrice(price, "USD", string.Create(System.Globalization.CultureInfo.InvariantCulture, $"${price}"))
+        : LocalServices.Listing(id)?.Price ?? new ProductPrice(0.99m, "USD", "$0.99");
 
     private StorePurchase Receipted(string id)
     {

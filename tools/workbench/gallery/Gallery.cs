@@ -5,8 +5,9 @@ using Pebblemarch.Scenes;
 namespace Pebblemarch.Workbench;
 
 /// <summary>
-/// Photographs the real game, played through the driver: every screen and popup in each language, each island by day and by evening,
-/// a reveal on the first island and on the last, and a sheet of all animals with their names.
+/// Photographs the real game, played through the driver: every screen and popup in each language with the moments when something
+/// rises or pops up over them, each island by day and by evening, a reveal on the first island and on the last, and a sheet of all
+/// animals with their names.
 /// </summary>
 internal sealed partial class Gallery(string folder, Vector2 size, TextWriter output)
 {
@@ -35,6 +36,7 @@ internal sealed partial class Gallery(string folder, Vector2 size, TextWriter ou
             {
                 Screens(display, language, code);
                 PopupShots(display, language, code);
+                MomentShots(display, language, code);
             }
             IslandShots(display);
         }
@@ -56,17 +58,19 @@ internal sealed partial class Gallery(string folder, Vector2 size, TextWriter ou
         game.Wait(1);
     }
 
-    private GameDriver Driver(OffscreenDisplay display, SupportLanguage language, DateTime clock) => new GameDriver
+    private GameDriver Driver(OffscreenDisplay display, SupportLanguage language, DateTime clock, Action<ServiceSet>? services = null) => new GameDriver
     {
         Clock = new SteppedClock(clock),
+        ConfigureServices = services,
         Device = new FakeDevice { ScreenSize = display.Size },
         Settings = BuildSettingsFile.Read(BuildSettingsFile.Shipped),
         TextMeter = display.TextMeter,
     }.Having(("StringBagLanguage", (int)language), (ConstValues.key_installdate, Noon.Date.AddDays(-2).Ticks.ToString(CultureInfo.InvariantCulture)));
 
     /// <summary>A player with a few animals on the board, on the island that a level belongs to.</summary>
-    private GameDriver Player(OffscreenDisplay display, SupportLanguage language, int level, int newest, DateTime clock) =>
-        Driver(display, language, clock).Veteran(level, newest).WithBoard(newest - 1, newest - 3, 0, newest - 2, newest - 5, newest - 1);
+    private GameDriver Player(OffscreenDisplay display, SupportLanguage language, int level, int newest, DateTime clock,
+        Action<ServiceSet>? services = null) =>
+        Driver(display, language, clock, services).Veteran(level, newest).WithBoard(newest - 1, newest - 3, 0, newest - 2, newest - 5, newest - 1);
 
     private void Shot(OffscreenDisplay display, string name)
     {

@@ -9,6 +9,9 @@ public sealed class UITapEffect : Component
     public MotionPlayer animator = null!;
     public Label text = null!;
 
+    /// <summary>The coin and the amount, centred on the effect's place unless <see cref="StartAtLeft"/> says otherwise.</summary>
+    public Node content = null!;
+
     public void Initialize() => EndAnimation();
 
     public void SetTarget(Node target, Vector3 adjustPosition) => Node.Position = target.Position + adjustPosition;
@@ -18,8 +21,12 @@ public sealed class UITapEffect : Component
     /// <summary>The text keeps the colour of its template.</summary>
     public void SetText(string text, Color color, int fontSize) => (this.text.Text, this.text.FontSize) = (text, fontSize);
 
+    /// <summary>Lets the coin and the amount begin at the effect's place and reach to the right, as beside a button.</summary>
+    public void StartAtLeft() => content.Pivot = Anchor.Left;
+
     public void Play(bool vibration, bool isCritical)
     {
+        content.Pivot = Anchor.Center;
         Node.SetActive(true);
         if (vibration) Vibration.PlayVibratePeek();
         animator.Play(isCritical ? CriticalState : PlainState);

@@ -9,12 +9,18 @@ public sealed partial class TutorialManager
     // Room for the hand when it points down from above its target.
     private const float HintGap = 36, HintGapOverHand = 150;
 
+    // The bubble keeps this far from the screen's sides, and its tail this far from the bubble's ends, clear of the round corners.
+    private const float HintMargin = 12, TailInset = 60;
+
     private static readonly Vector2 PressFrom = new(0, 60), PressTo = new(0, 30);
 
     /// <summary>The bubble over the targets, and its text.</summary>
     public Node hint = null!;
 
     public Label hintText = null!;
+
+    /// <summary>The bubble's tail, moved along its lower edge to point at the target.</summary>
+    public Node hintTail = null!;
 
     /// <summary>Glows laid under the lifted targets, one for each.</summary>
     public List<Node> highlights = [];
@@ -166,12 +172,19 @@ public sealed partial class TutorialManager
         PlaceHint(hintKey, targets, isDown ? HintGapOverHand : HintGap);
     }
 
+    // Over the highest target, the first of them where two are as high; the bubble leans towards it as far as the screen allows,
+    // and its tail points at it.
     private void PlaceHint(string key, List<Node> targets, float gap)
     {
         hintText.Text = Strings.Get(key);
         hint.SetActive(true);
-        float top = targets.Max(target => CentreOf(target).Y + target.Rect.Size.Y / 2);
-        hint.AnchoredPosition = new Vector2(0, top + gap + hint.Size.Y / 2);
+        Node under = targets.MaxBy(target => CentreOf(target).Y + target.Rect.Size.Y / 2)!;
+        Vector2 at = CentreOf(under);
+        float lean = MathF.Max(0, (tutorialParent.Rect.Size.X - hint.Size.X) / 2 - HintMargin);
+        float x = Math.Clamp(at.X, -lean, lean);
+        hint.AnchoredPosition = new Vector2(x, at.Y + under.Rect.Size.Y / 2 + gap + hint.Size.Y / 2);
+        float reach = hint.Size.X / 2 - TailInset;
+        hintTail.AnchoredPosition = new Vector2(Math.Clamp(at.X - x, -reach, reach), 0);
     }
 
     private static bool CanBuyAnimal()

@@ -34,8 +34,12 @@ public sealed partial class GUIManager
     public void ShowTapEffect(Vector3 position, string text, bool vibration, Color color, bool isCritical) =>
         PlayTapEffect(text, vibration, color, isCritical).SetTarget(position);
 
-    public void ShowTapEffect(Node target, Vector3 offset, string text, bool vibration, Color color, bool isCritical) =>
-        PlayTapEffect(text, vibration, color, isCritical).SetTarget(target, offset);
+    public UITapEffect ShowTapEffect(Node target, Vector3 offset, string text, bool vibration, Color color, bool isCritical)
+    {
+        UITapEffect effect = PlayTapEffect(text, vibration, color, isCritical);
+        effect.SetTarget(target, offset);
+        return effect;
+    }
 
     public void ShowMergeEffect(Vector3 position) => mergeEffectPool.PopObject().Play(position);
 

@@ -8,7 +8,8 @@ public sealed class SaveNotices : Component
 
     protected override void OnFrame()
     {
-        if (SceneManager.Instance is not { IsLoading: false, CurrentScene: SceneType.Lobby }) return;
+        // It lives beside the toasts, which play on under an ad; an alert waits until the ad has gone.
+        if (Runtime.IsPaused || SceneManager.Instance is not { IsLoading: false, CurrentScene: SceneType.Lobby }) return;
         TellOnce(Runtime.Host.SaveFile.WasRecovered, ref hasToldOfRecovery, "message.saverecovered");
         TellOnce(Save.IsFailing, ref hasToldOfFailure, "message.cannotsave");
     }

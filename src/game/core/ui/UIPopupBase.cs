@@ -81,7 +81,9 @@ public abstract class UIPopupBase : Component, IUIPopUp
         if (!destroy) return;
         BlockInput();
         RaiseDestroyed();
-        if (IsActive()) animator.PlayAnimation("Popup_close", Retire);
+
+        // An ad that pauses the game to cover it would freeze the closing halfway, drawn beneath the ad: then the popup goes at once.
+        if (IsActive() && !Runtime.IsPaused) animator.PlayAnimation("Popup_close", Retire);
         else Retire();
     }
 

@@ -44,8 +44,9 @@ internal static class TutorialView
     // A speech bubble whose tail points down to the step's targets.
     private static Node Hint(TutorialManager manager) =>
         Ui.Picture("Hint", Bubble).Sized(600, 112).Hidden().Bind(out manager.hint).Having(Sway.Bob(0.05f, 2.4f)).With(
-            Tail(Tone.Panel.Lip, 34).At(Anchor.Bottom, 0, -2),
-            Tail(Tone.Panel.Face, 28).At(Anchor.Bottom, 0, 9),
+            Ui.Box("Pointing").At(Anchor.Bottom, 0, 0).Bind(out manager.hintTail).With(
+                Tail(Tone.Panel.Lip, 34).At(0, -2),
+                Tail(Tone.Panel.Face, 28).At(0, 9)),
             Ui.Text("Text", Texts.Ink(34).Wrapped).Stretched(30, 16).At(0, 4).Bind(out manager.hintText));
 
     private static Node Tail(Color color, float side)

@@ -156,6 +156,25 @@ public sealed class TutorialTests : IDisposable
         game.WaitUntil(() => Slot(5) == 7);
     }
 
+    // Wherever the target lies, the bubble's tail points down at it; of two, at the higher, or the first of two as high.
+    [Theory]
+    [InlineData(0, 1, new int[0], Buy)]
+    [InlineData(1, 1, new[] { 1, 1 }, "[tObject1]Plane (Default)")]
+    [InlineData(4, 1, new[] { 0, 1, 0, 0, 0, 0, 1 }, "[tObject2]Plane (Default)")]
+    [InlineData(5, 2, new[] { 2, 0, 0, 0, 2 }, "[tObject1]Plane (Default)")]
+    [InlineData(7, 4, new int[0], "[tObject]Buttton Animal List")]
+    [InlineData(8, 6, new int[0], "[tObject]Buttton Passive")]
+    public void TheHintsTailPointsAtTheStepsTarget(int cleared, int level, int[] board, string target)
+    {
+        game.Veteran(level, newestAnimal: 2).WithBoard(board).Having(("clearedtutorialtype", cleared)).StartInLobby();
+        game.WaitUntil(() => LiftedTargets().Count > 0);
+        Box aimed = Assert.Single(LiftedTargets(), node => node.Name == target).ScreenRect;
+        Box tail = GameDriver.VisibleNodes().Where(node => node.Name == "Tail" && $"/{node.Path}".Contains("/Hint/", StringComparison.Ordinal))
+            .Select(node => node.ScreenRect).Aggregate((a, b) => new Box(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+        Assert.InRange(tail.Center.X, aimed.Min.X, aimed.Max.X);
+        Assert.True(tail.Min.Y > aimed.Max.Y, $"The tail at {tail} is not above {target} at {aimed}.");
+    }
+
     [Fact]
     public void ARestoredBoardSkipsStepsThatItAlreadyShows()
     {

@@ -69,8 +69,9 @@ internal static class EffectViews
     private static Node TapEffect()
     {
         var effect = new UITapEffect();
-        Node row = Ui.Row(4, Ui.Icon(Icons.Coin, 34), Ui.Text("Text", GoldText).Sized(160, 42).Hugging(160).Bind(out effect.text));
-        row.Add(new Group());
+        // It hugs its content, so that it can also stand beside a point rather than on it.
+        Node row = Ui.Box("Row").Sized(0, 42).Having(new Stack { Spacing = 4, HugsContent = true }, new Group()).Bind(out effect.content).With(
+            Ui.Icon(Icons.Coin, 34), Ui.Text("Text", GoldText).Sized(160, 42).Hugging(160).Bind(out effect.text));
         effect.animator = new MotionPlayer()
             .Add(UITapEffect.PlainState, Rise(row, 1, 110).AtEnd(effect.EndAnimation))
             .Add(UITapEffect.CriticalState, Rise(row, 1.7f, 150).AtEnd(effect.EndAnimation));
