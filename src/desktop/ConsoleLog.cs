@@ -5,7 +5,7 @@ public static class ConsoleLog
 {
     public static void Write(LogEntry entry)
     {
-        string level = entry.Type == LogType.Log ? "info" : entry.Type.ToString().ToLowerInvariant();
+        string level = entry.Type == LogKind.Log ? "info" : entry.Type.ToString().ToLowerInvariant();
         Console.Error.WriteLine($"{level}: {entry.Message}{(entry.StackTrace.Length > 0 ? "\n" : "")}{entry.StackTrace}");
     }
 }

@@ -1,24 +1,24 @@
 namespace Pebblemarch.Engine;
 
 /// <summary>How grave a log entry is.</summary>
-public enum LogType { Error, Assert, Warning, Log, Exception }
+public enum LogKind { Error, Assert, Warning, Log, Exception }
 
 /// <summary>One message of the log.</summary>
-public readonly record struct LogEntry(LogType Type, string Message, string StackTrace = "");
+public readonly record struct LogEntry(LogKind Type, string Message, string StackTrace = "");
 
 /// <summary>The game's log. Entries go to the host and to whoever listens.</summary>
 public static class Log
 {
     public static event Action<LogEntry>? Logged;
 
-    public static void Info(string message) => Write(new LogEntry(LogType.Log, message));
+    public static void Info(string message) => Write(new LogEntry(LogKind.Log, message));
 
-    public static void Warning(string message) => Write(new LogEntry(LogType.Warning, message));
+    public static void Warning(string message) => Write(new LogEntry(LogKind.Warning, message));
 
-    public static void Error(string message) => Write(new LogEntry(LogType.Error, message));
+    public static void Error(string message) => Write(new LogEntry(LogKind.Error, message));
 
     public static void Exception(Exception error) =>
-        Write(new LogEntry(LogType.Exception, $"{error.GetType().Name}: {error.Message}", error.StackTrace ?? ""));
+        Write(new LogEntry(LogKind.Exception, $"{error.GetType().Name}: {error.Message}", error.StackTrace ?? ""));
 
     public static void Write(LogEntry entry)
     {

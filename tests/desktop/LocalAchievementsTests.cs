@@ -47,7 +47,7 @@ public sealed class LocalAchievementsTests : IDisposable
         using var data = new DataFolder(folder.Root);
         LocalAchievements services = Open(data);
         Assert.False(services.IsSignedIn);
-        Assert.Equal(LogType.Warning, Assert.Single(logged).Type);
+        Assert.Equal(LogKind.Warning, Assert.Single(logged).Type);
         services.SignIn((success, _) => Assert.True(success));
         Assert.True(services.IsSignedIn);
     }

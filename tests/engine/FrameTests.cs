@@ -62,7 +62,7 @@ public sealed class FrameTests : IDisposable
 
         Frames(2);
         Assert.Equal(["other 0", "other 1"], said);
-        Assert.Equal(2, logged.Count(entry => entry.Type == LogType.Exception));
+        Assert.Equal(2, logged.Count(entry => entry.Type == LogKind.Exception));
     }
 
     [Fact]

@@ -111,7 +111,7 @@ public sealed partial class SqliteSaveFile
         }
     }
 
-    private void Warn(string message) => log?.Invoke(new LogEntry(LogType.Warning, message));
+    private void Warn(string message) => log?.Invoke(new LogEntry(LogKind.Warning, message));
 
     private object? Query(string sql)
     {

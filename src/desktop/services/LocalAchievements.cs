@@ -103,7 +103,7 @@ public sealed class LocalAchievements(DataFolder folder, BuildSettings settings,
         }
     }
 
-    private void Warn(string message) => log(new LogEntry(LogType.Warning, message));
+    private void Warn(string message) => log(new LogEntry(LogKind.Warning, message));
 
     private sealed class Record
     {

@@ -27,7 +27,7 @@ public sealed partial class LogMonitor : Component
 
     private readonly System.Text.StringBuilder sb = new();
 
-    public readonly record struct LogData(LogType logType, string condition, string stackTrace);
+    public readonly record struct LogData(LogKind logType, string condition, string stackTrace);
 
     public void OnClickCloseViewButton() => DisplayView(false);
 
@@ -46,7 +46,7 @@ public sealed partial class LogMonitor : Component
         textCurrentLog.Text = Detailed(currentLog);
         sb.Clear();
         foreach (LogData log in logs)
-            sb.Append(shortly || log.logType is not (LogType.Error or LogType.Exception) ? Brief(log) : "\n-" + Detailed(log));
+            sb.Append(shortly || log.logType is not (LogKind.Error or LogKind.Exception) ? Brief(log) : "\n-" + Detailed(log));
         textLogs.Text = sb.ToString();
     }
 
@@ -86,11 +86,11 @@ public sealed partial class LogMonitor : Component
 
     private void LogMessageReceived(LogEntry entry)
     {
-        if (isDisplaying || (entry.Type == LogType.Warning && IgnorWarnning)) return;
+        if (isDisplaying || (entry.Type == LogKind.Warning && IgnorWarnning)) return;
         currentLog = new LogData(entry.Type, entry.Message, entry.StackTrace);
         logs.Insert(0, currentLog);
         if (logs.Count > NumberOfMaximumLogCount) logs.RemoveAt(logs.Count - 1);
-        if (entry.Type is not (LogType.Error or LogType.Exception)) return;
+        if (entry.Type is not (LogKind.Error or LogKind.Exception)) return;
         UpdateLogView(isShortly);
         DisplayView(true);
     }
@@ -107,11 +107,11 @@ public sealed partial class LogMonitor : Component
     private static string Detailed(LogData log) =>
         $"\n[{TypeText(log.logType)}]\nCondition >>> <color=#B9EA53>{log.condition}</color>\nStackTrace >>> {log.stackTrace}";
 
-    private static string TypeText(LogType type) => type switch
+    private static string TypeText(LogKind type) => type switch
     {
-        LogType.Error => $"<color=#FF00BA>{type}</color>",
-        LogType.Warning => $"<color=#FDDE00>{type}</color>",
-        LogType.Exception => $"<color=#FF0025>{type}</color>",
+        LogKind.Error => $"<color=#FF00BA>{type}</color>",
+        LogKind.Warning => $"<color=#FDDE00>{type}</color>",
+        LogKind.Exception => $"<color=#FF0025>{type}</color>",
         _ => $"<color=#A6FF99>{type}</color>",
     };
 

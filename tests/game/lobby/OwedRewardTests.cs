@@ -73,21 +73,25 @@ public sealed class OwedRewardTests : IDisposable
         Assert.Equal(gems + levelGems, User.Cash);
     }
 
-    // An offline reward on screen at a kill is offered again, once. A minute later the last play time has been stored again, and
-    // the hour away after the kill adds its own gold to the same offer. The animals are packed, so that they earn nothing meanwhile.
+    // An offline reward on screen at a kill, or still held back behind a show, is offered again, once. A minute later the last play
+    // time has been stored again, and the hour away after the kill adds its own gold to the same offer. The animals are packed, so
+    // that they earn nothing meanwhile.
     [Theory]
-    [InlineData("Button Okay", 0)]
-    [InlineData("Button Okay", 61)]
-    [InlineData(Cancel, 0)]
-    public void AnOfflineRewardOnScreenAtAKillIsOfferedAgainAndPaidOnce(string answer, double secondsBeforeKill)
+    [InlineData("Button Okay", 0, false)]
+    [InlineData("Button Okay", 61, false)]
+    [InlineData(Cancel, 0, false)]
+    [InlineData("Button Okay", 0, true)]
+    public void AnOfflineRewardOnScreenAtAKillIsOfferedAgainAndPaidOnce(string answer, double secondsBeforeKill, bool behindAShow)
     {
         game.Veteran(level: 20).WithBoard(6, 6, 5).Having(("mergeslot_packing_1", 1), ("mergeslot_packing_2", 1), ("mergeslot_packing_3", 1));
         game.StartInLobby();
         BigInteger gold = User.Coin;
         BigInteger gainPerSecond = BigInteger.FloatMultiplication(User.GetGoldPerSec(), Tables.Global.OfflineGoldPercent);
         BigInteger hour = User.WithPassive(BigInteger.DoubleMultiplication(gainPerSecond, 3600), PassiveType.OfflineEarning);
+        TimelineEvents.IsTimelinePlaying = behindAShow;
         game.Away(TimeSpan.FromHours(1));
-        Assert.Equal($"+ {hour.ToAlphabetString()}", OfflineText());
+        if (behindAShow) Assert.Null(Popups.GetCurrentPopup(UIPopupType.OfflineReward));
+        else Assert.Equal($"+ {hour.ToAlphabetString()}", OfflineText());
         game.Wait(secondsBeforeKill);
         game.Kill();
         game.Clock.Advance(TimeSpan.FromHours(1));

@@ -15,13 +15,13 @@ public sealed class LogMonitorTests : IDisposable
     {
         game.StartInLobby();
         Log.Info("hello");
-        Log.Write(new LogEntry(LogType.Assert, "checked"));
+        Log.Write(new LogEntry(LogKind.Assert, "checked"));
         Log.Warning("ignored");
         game.Step();
         Assert.False(game.Sees("Log View"));
         Assert.Equal(["checked", "hello"], Monitor.logs.Select(log => log.condition));
 
-        Log.Write(new LogEntry(LogType.Error, "broken", "at Somewhere()"));
+        Log.Write(new LogEntry(LogKind.Error, "broken", "at Somewhere()"));
         game.Step(2);
         Assert.True(game.Sees("Log View"));
         Assert.Equal("\n[<color=#FF00BA>Error</color>]\nCondition >>> <color=#B9EA53>broken</color>\nStackTrace >>> at Somewhere()",

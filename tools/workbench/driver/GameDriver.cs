@@ -143,7 +143,7 @@ public sealed partial class GameDriver : IDisposable
     private void Record(LogEntry entry)
     {
         Logged.Add(entry);
-        if (entry.Type == LogType.Exception) failures.Enqueue(entry);
+        if (entry.Type == LogKind.Exception) failures.Enqueue(entry);
     }
 
     private void ThrowFailures()

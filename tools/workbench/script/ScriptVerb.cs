@@ -46,7 +46,7 @@ internal static class ScriptVerb
             }
             finally
             {
-                game.Logged.FindAll(entry => entry.Type is not (LogType.Log or LogType.Exception)).ForEach(ConsoleLog.Write);
+                game.Logged.FindAll(entry => entry.Type is not (LogKind.Log or LogKind.Exception)).ForEach(ConsoleLog.Write);
             }
         });
         return verb;

@@ -34,7 +34,7 @@ internal sealed class SoundHost : TimeProvider, IDisposable, IDevice, ISaveFile,
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++) Runtime.Step(1f / 60);
-        Assert.DoesNotContain(Logged, entry => entry.Type == LogType.Exception);
+        Assert.DoesNotContain(Logged, entry => entry.Type == LogKind.Exception);
     }
 
     // The driver's record of the statics was taken before any game ran; one taken now might already hold a game's leftovers.

@@ -35,8 +35,8 @@ public sealed class SoundManagerTests : IDisposable
         SoundManager sound = game.Start();
 
         Assert.Equal((1, 0.5f, true), (sound.BGMVolume, sound.SFXVolume, sound.Vibrate));
-        Assert.Contains(game.Logged, entry => entry.Type == LogType.Warning && entry.Message.Contains("bgmvolume"));
-        Assert.Contains(game.Logged, entry => entry.Type == LogType.Warning && entry.Message.Contains("vibrate"));
+        Assert.Contains(game.Logged, entry => entry.Type == LogKind.Warning && entry.Message.Contains("bgmvolume"));
+        Assert.Contains(game.Logged, entry => entry.Type == LogKind.Warning && entry.Message.Contains("vibrate"));
     }
 
     [Fact]

@@ -193,7 +193,7 @@ public sealed class TutorialTests : IDisposable
         game.Having(("clearedtutorialtype", damaged)).Start();
         game.WaitUntil(() => SceneManager.Instance is { CurrentScene: SceneType.Lobby, IsLoading: false }, 30);
         Assert.Equal(nearest, Tutorial.ClearedTutorialType);
-        Assert.Contains("clearedtutorialtype", Assert.Single(game.Logged, entry => entry.Type == LogType.Warning).Message);
+        Assert.Contains("clearedtutorialtype", Assert.Single(game.Logged, entry => entry.Type == LogKind.Warning).Message);
         if (nearest == TutorialType.Step0_Start) FollowTheHand(TutorialType.Step7_Title);
         else Assert.False(Tutorial.IsTutorial || Tutorial.IsHoldOnState());
     }

@@ -29,7 +29,7 @@ public class DamagedValueTests
         using var game = new GameDriver { Stored = { ["coin"] = "777", ["exp"] = 3, [key] = damaged } }.StartManagers();
         Assert.Equal(expected, Read(UserManager.Instance, key).ToString());
         Assert.Equal(3, UserManager.Instance.Exp);
-        Assert.Contains(key, Assert.Single(game.Logged, entry => entry.Type == LogType.Warning).Message);
+        Assert.Contains(key, Assert.Single(game.Logged, entry => entry.Type == LogKind.Warning).Message);
     }
 
     // An id off the merge ladder, such as a friend's, takes what the save proves the player has: the highest animal on the board
@@ -55,7 +55,7 @@ public class DamagedValueTests
         };
         Assert.Equal(expected, read.ToString());
         if (key != "noads") Assert.Equal("777", user.Coin.ToString());
-        Assert.Contains(key, Assert.Single(game.Logged, entry => entry.Type == LogType.Warning).Message);
+        Assert.Contains(key, Assert.Single(game.Logged, entry => entry.Type == LogKind.Warning).Message);
     }
 
     private static object Read(UserManager user, string key) => key switch
