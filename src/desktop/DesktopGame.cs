@@ -15,7 +15,7 @@ internal static class DesktopGame
         // Opening the window is mostly waiting for the driver, so the rest gets ready meanwhile.
         Task<BuildSettings> settings = Task.Run(() => BuildSettingsFile.Read(BuildSettingsFile.Shipped));
         var typesetter = new Typesetter(GameDisplay.InterfaceCulture);
-        Task.Run(() => typesetter.Fonts.Latin);
+        BackgroundWork.Shared.Run(() => _ = typesetter.Fonts.Latin);
         Task.Run(SQLitePCL.Batteries_V2.Init);
 
         using var window = new GameWindow(size);
@@ -55,5 +55,7 @@ internal static class DesktopGame
         while (!signals.IsRaised && !loop.IsClosed && !Runtime.IsQuitRequested)
             loop.RunFrame();
         Runtime.Stop();
+        if (!BackgroundWork.Shared.Finish(TimeSpan.FromSeconds(5)))
+            Log.Warning("Drawing in the background had not ended after 5 s; closing all the same.");
     }
 }

@@ -61,7 +61,7 @@ internal sealed class RenderedArtwork(RenderedSprite sprite) : SpriteArtwork
         return surface.Snapshot();
     }
 
-    private void Enlarge(float size) => enlarging = Task.Run(() => PrepareFor(size));
+    private void Enlarge(float size) => enlarging = BackgroundWork.Shared.Run(() => PrepareFor(size));
 
     private bool Covers(float size) => master?.Width >= Math.Min(size, LargestSide);
 }

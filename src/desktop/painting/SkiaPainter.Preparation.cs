@@ -8,15 +8,15 @@ public sealed partial class SkiaPainter
     public Task Prepare(IEnumerable<Sprite> expected)
     {
         string shapes = FontBook.ShapesOf(typesetter.InterfaceCulture);
-        return Task.Factory.StartNew(() =>
+        return BackgroundWork.Shared.Run(() =>
         {
             typesetter.Fonts.FaceFor('∞', shapes);
-            foreach (Sprite sprite in shelf.AllIcons().Concat(expected).TakeWhile(_ => !isDisposed))
+            foreach (Sprite sprite in shelf.AllIcons().Concat(expected).TakeWhile(_ => !isDisposed && !BackgroundWork.Shared.IsClosing))
                 shelf.Of(sprite).PrepareForGood();
 
             // The choice of languages shows each in its own letters.
-            foreach (string other in (string[])["ko", "ja", "zh-cn", "zh-hk"])
+            foreach (string other in ((string[])["ko", "ja", "zh-cn", "zh-hk"]).TakeWhile(_ => !BackgroundWork.Shared.IsClosing))
                 typesetter.Fonts.FaceFor('日', other);
-        }, TaskCreationOptions.LongRunning);
+        });
     }
 }

@@ -77,7 +77,7 @@ public sealed partial class SkiaPainter
         return (artwork, set);
     }
 
-    private static void PrepareSoon(SpriteArtwork artwork) => Task.Run(() => artwork.PrepareFor(1));
+    private static void PrepareSoon(SpriteArtwork artwork) => BackgroundWork.Shared.Run(() => artwork.PrepareFor(1));
 
     private TextureSet AddPicture(SpriteArtwork artwork)
     {

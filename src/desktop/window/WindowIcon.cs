@@ -13,7 +13,7 @@ internal static class WindowIcon
     public static void SetSoon(GameWindow window)
     {
         Action<Action> post = Runtime.Dispatcher;
-        Task.Run(() =>
+        BackgroundWork.Shared.Run(() =>
         {
             byte[] pixels = Portraits.Of("Fox").Render(Side);
             post(() => Set(window, pixels));
