@@ -29,9 +29,12 @@ public sealed class BackgroundWork
         }
     });
 
-    /// <summary>Starts no more work, and waits until what runs has ended or <paramref name="patience"/> has passed.</summary>
+    /// <summary>How long closing waits for work under way, unless told otherwise.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
+
+    /// <summary>Starts no more work, and waits until what runs has ended or the patience (by default 5 s) has passed.</summary>
     /// <returns>Whether all work has ended.</returns>
-    public bool Finish(TimeSpan patience)
+    public bool Finish(TimeSpan? patience = null)
     {
         lock (running)
         {
@@ -41,6 +44,6 @@ public sealed class BackgroundWork
                 running.Signal();
             }
         }
-        return running.Wait(patience);
+        return running.Wait(patience ?? Patience);
     }
 }

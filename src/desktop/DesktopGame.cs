@@ -55,7 +55,7 @@ internal static class DesktopGame
         while (!signals.IsRaised && !loop.IsClosed && !Runtime.IsQuitRequested)
             loop.RunFrame();
         Runtime.Stop();
-        if (!BackgroundWork.Shared.Finish(TimeSpan.FromSeconds(5)))
-            Log.Warning("Drawing in the background had not ended after 5 s; closing all the same.");
+        if (!BackgroundWork.Shared.Finish())
+            Log.Warning($"Drawing in the background had not ended after {BackgroundWork.Patience.TotalSeconds:0} s; closing all the same.");
     }
 }

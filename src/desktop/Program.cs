@@ -30,6 +30,11 @@ internal static class Program
                 GameWindow.ShowFailure(message);
                 return 1;
             }
+            finally
+            {
+                // A start that failed may still be loading fonts in the background.
+                BackgroundWork.Shared.Finish();
+            }
         });
         return command.Parse(arguments).Invoke();
     }

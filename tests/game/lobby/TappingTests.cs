@@ -131,7 +131,7 @@ public sealed class TappingTests : IDisposable
     private static IEnumerable<Box> RisingGold() => GameDriver.VisibleNodes()
         .Where(part => part.GetInParents<UITapEffect>() is not null && (part.Get<Image>() is not null || part.Get<Label>() is not null))
         .GroupBy(part => part.GetInParents<UITapEffect>())
-        .Select(effect => effect.Select(part => part.ScreenRect).Aggregate((a, b) => new Box(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max))));
+        .Select(effect => effect.Select(part => part.ScreenRect).Aggregate((a, b) => a.Union(b)));
 
     private void FollowGains() => UserManager.CoinChanged += gain => gains.Add(gain);
 }

@@ -54,7 +54,7 @@ public sealed class UIToastPlacement : Component
         long front = long.MinValue;
         foreach (Node node in all)
         {
-            if (node.Get<Image>() is { TakesPointer: true, IsRunning: true } && InSight(node, own) && Contains(node.ScreenRect, screen))
+            if (node.Get<Image>() is { TakesPointer: true, IsRunning: true } && InSight(node, own) && node.ScreenRect.Contains(screen))
                 front = Math.Max(front, KeyOf(node.GetInParents<Canvas>()!));
         }
         bool dimmed = front > long.MinValue;
@@ -72,9 +72,6 @@ public sealed class UIToastPlacement : Component
             if (above.Get<Canvas>() == own || above.Get<Group>() is { Alpha: <= 0 }) return false;
         return true;
     }
-
-    private static bool Contains(Box outer, Box inner) =>
-        outer.Min.X <= inner.Min.X && outer.Min.Y <= inner.Min.Y && outer.Max.X >= inner.Max.X && outer.Max.Y >= inner.Max.Y;
 
     private static long KeyOf(Canvas canvas) => ((long)canvas.SortLayer << 32) + canvas.Order;
 }

@@ -107,8 +107,8 @@ public sealed partial class UserManager
     }
 
     // What the save proves the player has reached: the animals on the board and those bought. At least the first.
-    private static int HighestOwnedMergeAnimal() => UIMergeSlot.StoredAnimalIDs()
-        .Concat(Tables.Animals.Keys.Where(id => Save.GetInt(UserKeys.PurchasedCount(id)) > 0))
+    private int HighestOwnedMergeAnimal() => UIMergeSlot.StoredAnimalIDs()
+        .Concat(animalPurchasedCountDict.Where(bought => bought.Value > 0).Select(bought => bought.Key))
         .Where(id => Tables.Animals.TryGetValue(id, out AnimalData? animal) && animal.IsMergeAnimal == 1)
         .DefaultIfEmpty(1).Max();
 
@@ -129,6 +129,9 @@ public sealed partial class UserManager
 
     private void LoadAnimals()
     {
+        foreach (var animal in Tables.Animals.Values.Where(animal => animal.IsMergeAnimal == 1))
+            animalPurchasedCountDict[animal.ID] = SavedValue.Int(UserKeys.PurchasedCount(animal.ID), 0);
+
         lastEnableModelID = SavedValue.MergeAnimalID(UserKeys.NewestAnimal, HighestOwnedMergeAnimal());
         selectModelID = SavedValue.MergeAnimalID(UserKeys.SelectedAnimal, lastEnableModelID);
         purchaseButtonModelID = SavedValue.MergeAnimalID(UserKeys.PurchaseButtonAnimal, 1);
@@ -137,8 +140,5 @@ public sealed partial class UserManager
 
         // Written back, so that the wait for the first box counts from the first run.
         LastSelectBoxDate = Save.GetDate(UserKeys.LastSelectBoxDate) ?? GameTime.LocalNow;
-
-        foreach (var animal in Tables.Animals.Values.Where(animal => animal.IsMergeAnimal == 1))
-            animalPurchasedCountDict[animal.ID] = SavedValue.Int(UserKeys.PurchasedCount(animal.ID), 0);
     }
 }

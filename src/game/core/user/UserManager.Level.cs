@@ -46,14 +46,14 @@ public sealed partial class UserManager
     public bool OwesLevelUpPopup
     {
         get => SavedValue.Flag(UserKeys.LevelUpPopupOwed);
-        set => Store(UserKeys.LevelUpPopupOwed, value);
+        set => StoreOrDelete(UserKeys.LevelUpPopupOwed, value ? 1 : null);
     }
 
     /// <summary>Whether the popup that follows a level-up popup, the free booster or the review, has yet to be asked for.</summary>
     public bool OwesLevelUpFollowUp
     {
         get => SavedValue.Flag(UserKeys.LevelUpFollowUpOwed);
-        set => Store(UserKeys.LevelUpFollowUpOwed, value);
+        set => StoreOrDelete(UserKeys.LevelUpFollowUpOwed, value ? 1 : null);
     }
 
     public bool IsMaxLevel => Level >= Tables.Global.MaxUserLevel;
@@ -94,8 +94,7 @@ public sealed partial class UserManager
     public void HoldMergeExp(int exp)
     {
         int held = Math.Max(0, Sum(SavedValue.Int(UserKeys.HeldMergeExp, 0), exp));
-        if (held > 0) Save.SetInt(UserKeys.HeldMergeExp, held);
-        else Save.Delete(UserKeys.HeldMergeExp);
+        StoreOrDelete(UserKeys.HeldMergeExp, held > 0 ? held : null);
     }
 
     /// <summary>Whether the orbs in flight will complete the level.</summary>
@@ -118,11 +117,5 @@ public sealed partial class UserManager
         int held = SavedValue.Int(UserKeys.HeldMergeExp, 0);
         Save.Delete(UserKeys.HeldMergeExp);
         if (held > 0) GainExp(held);
-    }
-
-    private static void Store(string key, bool owed)
-    {
-        if (owed) Save.SetInt(key, 1);
-        else Save.Delete(key);
     }
 }

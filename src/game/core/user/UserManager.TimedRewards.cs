@@ -48,11 +48,7 @@ public sealed partial class UserManager
     public int? OwedDailyReward
     {
         get => Save.Has(UserKeys.DailyRewardOwed) ? SavedValue.Int(UserKeys.DailyRewardOwed, 0) : null;
-        set
-        {
-            if (value is { } gems) Save.SetInt(UserKeys.DailyRewardOwed, gems);
-            else Save.Delete(UserKeys.DailyRewardOwed);
-        }
+        set => StoreOrDelete(UserKeys.DailyRewardOwed, value);
     }
 
     /// <summary>The offline reward has been paid or given up.</summary>

@@ -90,6 +90,13 @@ public sealed partial class UserManager : TMonoSingleton<UserManager>
         CollectHeldMergeExp();
     }
 
+    // What is owed stays in the save only while it is owed.
+    private static void StoreOrDelete(string key, int? value)
+    {
+        if (value is { } stored) Save.SetInt(key, stored);
+        else Save.Delete(key);
+    }
+
     protected override void OnEnabled() => IAPManager.PurchasedProduction += PurchasedProduction;
 
     protected override void OnDisabled() => IAPManager.PurchasedProduction -= PurchasedProduction;

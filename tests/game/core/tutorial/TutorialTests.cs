@@ -170,7 +170,7 @@ public sealed class TutorialTests : IDisposable
         game.WaitUntil(() => LiftedTargets().Count > 0);
         Box aimed = Assert.Single(LiftedTargets(), node => node.Name == target).ScreenRect;
         Box tail = GameDriver.VisibleNodes().Where(node => node.Name == "Tail" && $"/{node.Path}".Contains("/Hint/", StringComparison.Ordinal))
-            .Select(node => node.ScreenRect).Aggregate((a, b) => new Box(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+            .Select(node => node.ScreenRect).Aggregate((a, b) => a.Union(b));
         Assert.InRange(tail.Center.X, aimed.Min.X, aimed.Max.X);
         Assert.True(tail.Min.Y > aimed.Max.Y, $"The tail at {tail} is not above {target} at {aimed}.");
     }
