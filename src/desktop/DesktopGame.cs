@@ -23,6 +23,11 @@ internal static class DesktopGame
         using var speakers = new Speakers();
         using var save = new SqliteSaveFile(folder.Root, ConsoleLog.Write);
         var clock = new WallClock();
+
+        // The settings were read while the window opened; the game cannot start without them, and no frame runs yet.
+#pragma warning disable RS0030
+        BuildSettings buildSettings = settings.GetAwaiter().GetResult();
+#pragma warning restore RS0030
         var device = new DesktopDevice(window, folder);
         using var reminders = new DesktopReminders(clock, OperatingSystem.IsLinux() ? new FreedesktopNotifications() : null);
         var host = new Host
@@ -32,7 +37,7 @@ internal static class DesktopGame
             Device = device,
             SaveFile = save,
             Log = ConsoleLog.Write,
-            Settings = settings.GetAwaiter().GetResult(),
+            Settings = buildSettings,
             TextMeter = typesetter,
             IsDeveloper = isDeveloper,
         };
