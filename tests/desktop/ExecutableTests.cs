@@ -47,6 +47,22 @@ public sealed class ExecutableTests(VirtualDisplay display) : IClassFixture<Virt
         AssertRefuses(new GameProcess(display.Name, folder["file/data"]), "cannot be written");
     }
 
+    // Started from a desktop launcher, nobody reads the terminal: the same line waits in a box until the player closes it.
+    [LinuxFact]
+    public void A_start_that_fails_with_no_terminal_shows_its_line_in_a_box_as_well()
+    {
+        File.WriteAllText(folder["file"], "");
+        using var game = new GameProcess(display.Name, folder["file/data"], asFromALauncher: true);
+        string box = display.WaitForWindow("Pebblemarch");
+        game.WaitForLog("cannot be written");
+        Thread.Sleep(500);
+        Assert.False(game.HasExited, "The game did not wait for the box to be closed.");
+
+        display.Xdotool($"key --window {box} Return");
+
+        Assert.Equal(1, game.WaitForExit());
+    }
+
     [LinuxFact]
     public void A_bad_table_ends_the_start_and_leaves_the_save_untouched()
     {

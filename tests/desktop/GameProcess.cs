@@ -11,10 +11,13 @@ public sealed class GameProcess : IDisposable
     private readonly Process process;
     private readonly ConcurrentQueue<string> log = [];
 
-    public GameProcess(string? display, string dataDir, string? installedIn = null)
+    /// <param name="asFromALauncher">Started with no terminal, as a desktop launcher starts it, and not as an automated run.</param>
+    public GameProcess(string? display, string dataDir, string? installedIn = null, bool asFromALauncher = false)
     {
         string program = Path.Combine(installedIn ?? AppContext.BaseDirectory, "Pebblemarch.dll");
-        var start = new ProcessStartInfo("dotnet", [program, "--data-dir", dataDir]) { RedirectStandardError = true };
+        var start = asFromALauncher
+            ? new ProcessStartInfo("setsid", ["dotnet", program, "--data-dir", dataDir]) { RedirectStandardError = true, Environment = { ["CI"] = null } }
+            : new ProcessStartInfo("dotnet", [program, "--data-dir", dataDir]) { RedirectStandardError = true, Environment = { ["CI"] = "true" } };
         start.Environment["DISPLAY"] = display;
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         start.Environment.Remove("WAYLAND_DISPLAY");
@@ -31,6 +34,8 @@ public sealed class GameProcess : IDisposable
     public string[] Log => [.. log];
 
     public int Id => process.Id;
+
+    public bool HasExited => process.HasExited;
 
     public static void Signal(Process process, string signal)
     {

@@ -8,6 +8,9 @@ public sealed partial class SqliteSaveFile
     private const int NoRoomForSharedIndex = raw.SQLITE_IOERR | (19 << 8);
 
     private readonly string copyPath = Path.Combine(folder, "save.last-good.db");
+    private bool hasUnreadableRows;
+    private bool hasKeptDamagedCopy;
+    private bool hasCopyOfThisStart;
 
     /// <summary>The stored values, or null when the file is damaged.</summary>
     private Dictionary<string, object>? TryOpen(bool exclusive = false)
@@ -55,44 +58,120 @@ public sealed partial class SqliteSaveFile
             if (rows.GetValue(1) is (long or double or string) and var value)
                 values[rows.GetString(0)] = value;
             else
+            {
                 Warn($"The saved value of {rows.GetString(0)} is neither a number nor a text, and is ignored.");
+                hasUnreadableRows = true;
+            }
         }
 
         return values;
     }
 
+    /// <summary>
+    /// Goes on from the last good copy, or else from a new save. Whatever is replaced is kept aside first, and the save that takes
+    /// its place arrives whole, in one rename, already holding the notice that the player is owed.
+    /// </summary>
     private Dictionary<string, object> Recover()
     {
         WasRecovered = true;
-        if (File.Exists(copyPath))
+        string? aside = null;
+        if (File.Exists(path))
         {
-            // The damaged file gives way in one step: were the save ever missing, the next start would be a new game.
-            string restored = path + ".restored";
-            File.Copy(copyPath, restored, overwrite: true);
-            File.Replace(restored, path, SetLogAside());
-            if (TryOpen() is { } values)
-                return values;
+            aside = SetAside(path, copy: true);
+            Warn($"The save is damaged; it is kept as {aside}.");
         }
 
-        File.Move(path, SetLogAside());
+        if (File.Exists(copyPath))
+        {
+            string restored = path + ".restored";
+            File.Copy(copyPath, restored, overwrite: true);
+            string kind = aside == null ? SaveRecovery.Missing : SaveRecovery.Damaged;
+            if (TryMarkRecovered(restored, kind, aside, newGame: false))
+            {
+                File.Move(restored, path, overwrite: true);
+                if (TryOpen() is { } values)
+                    return values;
+            }
+
+            // The copy is no better.
+            string badCopy = SetAside(File.Exists(restored) ? restored : path, copy: false);
+            Warn($"The last good copy cannot be read either; it is kept as {badCopy}.");
+            aside ??= badCopy;
+        }
+
+        string fresh = path + ".new";
+        File.Delete(fresh);
+        if (!TryMarkRecovered(fresh, SaveRecovery.Lost, aside, newGame: true))
+            throw new IOException("A new save cannot be made.");
+        File.Move(fresh, path, overwrite: true);
         return TryOpen() ?? throw new IOException("A new save cannot be made.");
     }
 
-    /// <summary>Moves the write-ahead log away from the save, and gives the unused name under which the save should follow it.</summary>
-    private string SetLogAside()
+    /// <summary>Writes the notice of a recovery into a save that has not taken the save's place yet.</summary>
+    private bool TryMarkRecovered(string file, string kind, string? aside, bool newGame)
     {
-        string aside = Enumerable.Range(1, int.MaxValue)
-            .Select(number => Path.Combine(folder, $"save.damaged-{number}.db"))
-            .First(name => !File.Exists(name));
+        try
+        {
+            using var marked = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
+            marked.Open();
+            using var command = marked.CreateCommand();
+            command.CommandText = (newGame ? "CREATE TABLE settings (key TEXT PRIMARY KEY, value);" : "")
+                + "INSERT OR REPLACE INTO settings (key, value) VALUES ($kind, $kindValue), ($file, $fileValue)";
+            command.Parameters.AddWithValue("$kind", SaveRecovery.Key);
+            command.Parameters.AddWithValue("$kindValue", kind);
+            command.Parameters.AddWithValue("$file", SaveRecovery.FileKey);
+            command.Parameters.AddWithValue("$fileValue", aside == null ? "" : Path.GetFileName(aside));
+            command.ExecuteNonQuery();
+            return true;
+        }
+        catch (SqliteException exception) when (exception.SqliteErrorCode is raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB or raw.SQLITE_ERROR)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Keeps a file under the first unused damaged name, with its write-ahead log, which must not follow the save that takes its
+    /// place. A copy leaves the save where it is, so that a start cut short never finds it missing.
+    /// </summary>
+    private string SetAside(string file, bool copy)
+    {
+        string aside = UnusedDamagedName();
         foreach (string suffix in (string[])["-wal", "-shm"])
         {
-            if (File.Exists(path + suffix))
-                File.Move(path + suffix, aside + suffix, overwrite: true);
+            if (File.Exists(file + suffix))
+                File.Move(file + suffix, aside + suffix, overwrite: true);
         }
 
-        Warn($"The damaged save is kept as {aside}.");
+        if (copy)
+            File.Copy(file, aside);
+        else
+            File.Move(file, aside);
         return aside;
     }
+
+    /// <summary>The last good copy was made by this start, before anything was written, so it is the save as this start found it.</summary>
+    public void KeepDamagedCopy()
+    {
+        if (hasKeptDamagedCopy) return;
+        hasKeptDamagedCopy = true;
+        try
+        {
+            if (!hasCopyOfThisStart)
+                throw new IOException("this start could make no copy of it.");
+            string aside = UnusedDamagedName();
+            File.Copy(copyPath, aside);
+            Warn($"A saved value was damaged; the save as this start found it is kept as {aside}.");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Warn($"A saved value was damaged, and the save as this start found it cannot be kept: {exception.Message}");
+        }
+    }
+
+    private string UnusedDamagedName() => Enumerable.Range(1, int.MaxValue)
+        .Select(number => Path.Combine(folder, $"save.damaged-{number}.db"))
+        .First(name => !File.Exists(name));
 
     private void KeepCopy()
     {
@@ -104,6 +183,7 @@ public sealed partial class SqliteSaveFile
             command.Parameters.AddWithValue("$file", unfinished);
             command.ExecuteNonQuery();
             File.Move(unfinished, copyPath, overwrite: true);
+            hasCopyOfThisStart = true;
         }
         catch (Exception exception) when (exception is SqliteException or IOException or UnauthorizedAccessException)
         {

@@ -15,14 +15,19 @@ public sealed partial class SqliteSaveFile(string folder, Action<LogEntry>? log 
 
     public bool WasRecovered { get; private set; }
 
+    public SaveFailure Failure { get; private set; }
+
     /// <exception cref="StartupException">The file is out of reach, as opposed to damaged.</exception>
     public IReadOnlyDictionary<string, object> Load()
     {
         Dispose();
         try
         {
-            Dictionary<string, object> values = TryOpen() ?? Recover();
+            // A missing save beside a last good copy is progress gone astray, not a new player.
+            Dictionary<string, object> values = (File.Exists(path) || !File.Exists(copyPath) ? TryOpen() : null) ?? Recover();
             KeepCopy();
+            if (hasUnreadableRows)
+                KeepDamagedCopy();
             Execute("PRAGMA synchronous = NORMAL");
             raw.sqlite3_prepare_v2(connection!.Handle, "INSERT OR REPLACE INTO settings (key, value) VALUES (?, ?)", out upsert);
             raw.sqlite3_prepare_v2(connection.Handle, "DELETE FROM settings WHERE key = ?", out delete);
@@ -42,11 +47,11 @@ public sealed partial class SqliteSaveFile(string folder, Action<LogEntry>? log 
 
         // With nothing new to write, a checkpoint is what brings the earlier commits to the disk.
         if (changes.Count == 0)
-            return !durable || Execute("PRAGMA wal_checkpoint(PASSIVE)");
+            return !durable || Written(Execute("PRAGMA wal_checkpoint(PASSIVE)"));
 
         if (durable)
             Execute("PRAGMA synchronous = FULL");
-        bool written = Execute("BEGIN IMMEDIATE") && WriteAll(changes) && Execute("COMMIT");
+        bool written = Written(Execute("BEGIN IMMEDIATE") && WriteAll(changes) && Execute("COMMIT"));
         if (!written)
             Execute("ROLLBACK");
         if (durable)
@@ -63,6 +68,18 @@ public sealed partial class SqliteSaveFile(string folder, Action<LogEntry>? log 
     }
 
     private bool Execute(string sql) => raw.sqlite3_exec(connection!.Handle, sql) == raw.SQLITE_OK;
+
+    /// <summary>Takes note of why a commit failed, from the error of the statement that failed, before anything else runs.</summary>
+    private bool Written(bool written)
+    {
+        Failure = written ? SaveFailure.None : raw.sqlite3_errcode(connection!.Handle) switch
+        {
+            raw.SQLITE_FULL => SaveFailure.NoRoom,
+            raw.SQLITE_READONLY or raw.SQLITE_PERM or raw.SQLITE_CANTOPEN => SaveFailure.CannotWrite,
+            _ => SaveFailure.Other,
+        };
+        return written;
+    }
 
     private bool WriteAll(Dictionary<string, object?> changes)
     {

@@ -11,6 +11,9 @@ public interface ISaveFile
     /// <returns>False when nothing could be written. The same changes are then offered again later.</returns>
     bool Commit(Dictionary<string, object?> changes, bool durable);
 
-    /// <summary>Whether <see cref="Load"/> found the file damaged and fell back on an earlier copy, or on nothing.</summary>
-    bool WasRecovered { get; }
+    /// <summary>Why the latest commit could not be written, or <see cref="SaveFailure.None"/> when it was.</summary>
+    SaveFailure Failure { get; }
+
+    /// <summary>Keeps the save as this start found it beside the save, as a damaged copy; once a run, however often it is asked.</summary>
+    void KeepDamagedCopy();
 }

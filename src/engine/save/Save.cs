@@ -3,13 +3,19 @@ using System.Globalization;
 namespace Pebblemarch.Engine;
 
 /// <summary>The settings store. Reads and writes go to memory; all that a frame changed is committed together at its end.</summary>
-/// <remarks>A stored value of the wrong kind reads as the default, with a warning.</remarks>
+/// <remarks>
+/// A stored value of another kind reads as what it says (the text "12" as the number 12, the number 12 as the text "12"). One that
+/// cannot be read so reads as the default, with a warning, and the save as this start found it is kept aside as a damaged copy.
+/// </remarks>
 public static class Save
 {
     private static SaveState State => World.Current.Save;
 
     /// <summary>Whether the latest commit could not be written. It is tried again until it can.</summary>
     public static bool IsFailing => State.IsFailing;
+
+    /// <summary>Why the latest commit could not be written.</summary>
+    public static SaveFailure Failure => State.IsFailing ? State.File.Failure : SaveFailure.None;
 
     public static IEnumerable<string> Keys => State.Values.Keys;
 
@@ -22,6 +28,8 @@ public static class Save
     {
         null => fallback,
         long value and >= int.MinValue and <= int.MaxValue => (int)value,
+        double value when double.IsInteger(value) && value is >= int.MinValue and <= int.MaxValue => (int)value,
+        string text when int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int value) => value,
         _ => Unreadable(key, fallback),
     };
 
@@ -30,6 +38,7 @@ public static class Save
         null => fallback,
         double value when float.IsFinite((float)value) => (float)value,
         long value => value,
+        string text when float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float value) && float.IsFinite(value) => value,
         _ => Unreadable(key, fallback),
     };
 
@@ -37,6 +46,8 @@ public static class Save
     {
         null => fallback,
         string value => value,
+        long value => value.ToString(CultureInfo.InvariantCulture),
+        double value when double.IsFinite(value) => value.ToString("R", CultureInfo.InvariantCulture),
         _ => Unreadable(key, fallback),
     };
 
@@ -72,14 +83,24 @@ public static class Save
     public static void Flush() => State.WantsDurable = true;
 
     /// <summary>Logs a warning about a stored value, once a run for each key, however often the value is read.</summary>
-    public static void WarnOnce(string key, string message)
+    private static void WarnOnce(string key, string message)
     {
         if (State.Warned.Add(key)) Log.Warning(message);
     }
 
+    /// <summary>
+    /// Tells, once a run for each key, that a stored value is damaged and gives way to another, and keeps the save as this start
+    /// found it aside, so that nothing is lost in silence.
+    /// </summary>
+    public static void Damaged(string key, string message)
+    {
+        WarnOnce(key, message);
+        State.File.KeepDamagedCopy();
+    }
+
     private static T Unreadable<T>(string key, T fallback)
     {
-        WarnOnce(key, $"The saved value of \"{key}\" cannot be read; its default is used.");
+        Damaged(key, $"The saved value of \"{key}\" cannot be read; its default is used.");
         return fallback;
     }
 }

@@ -8,6 +8,7 @@ internal sealed class SaveState(ISaveFile file)
     private readonly Dictionary<string, object?> changes = [];
     private long nextRetryFrame;
 
+    public ISaveFile File => file;
     public Dictionary<string, object> Values { get; } = new(file.Load());
     public HashSet<string> Warned { get; } = [];
     public bool WantsDurable { get; set; }

@@ -33,7 +33,7 @@ public sealed partial class UIMergeSlot
                 SetModel(SavedValue.Flag(PackingKey) ? Pieces.PackedAnimal(animal) : Pieces.Animal(animal));
                 break;
             default:
-                Log.Warning($"The saved \"{IdKey}\" names no known piece; leaving the slot empty.");
+                Save.Damaged(IdKey, $"The saved \"{IdKey}\" names no known piece; leaving the slot empty.");
                 break;
         }
     }

@@ -1,11 +1,16 @@
 namespace Pebblemarch.Workbench;
 
-/// <summary>A save file in memory, which holds only what was committed and can run out of room.</summary>
+/// <summary>A save file in memory, which holds only what was committed and can refuse to be written.</summary>
 public sealed class MemorySave : ISaveFile
 {
     public Dictionary<string, object> Values { get; } = [];
-    public bool IsFull { get; set; }
-    public bool WasRecovered { get; set; }
+    /// <summary>Why every commit fails from now on, or <see cref="SaveFailure.None"/>.</summary>
+    public SaveFailure Refusal { get; set; }
+
+    /// <summary>How often the game asked for a damaged copy this run; the file keeps one.</summary>
+    public int DamagedCopiesAsked { get; private set; }
+
+    public SaveFailure Failure => Refusal;
 
     /// <summary>Null when absent. Whole numbers go in as any kind and come out as <see cref="long"/>; a date goes in as its ticks.</summary>
     public object? this[string key]
@@ -20,9 +25,11 @@ public sealed class MemorySave : ISaveFile
 
     public IReadOnlyDictionary<string, object> Load() => Values;
 
+    public void KeepDamagedCopy() => DamagedCopiesAsked++;
+
     public bool Commit(Dictionary<string, object?> changes, bool durable)
     {
-        if (IsFull) return false;
+        if (Refusal != SaveFailure.None) return false;
         foreach ((string key, object? value) in changes) this[key] = value;
         return true;
     }

@@ -28,6 +28,8 @@ public sealed partial class LobbySceneMaster : Component
 
     public void SceneLoaded()
     {
+        // What happened to the save comes first: a tutorial step or a reward over it would keep the player from reading it.
+        SaveNotices.TellOfRecovery();
         if (!TutorialManager.Instance.CheckAndPlayStartTutorials()) TutorialManager.Instance.CheckAndPlayTutorials();
         User.CheckOfflineReward();
         User.CheckDailyRewardPopup();

@@ -72,7 +72,7 @@ public sealed partial class SoundManager
     {
         float volume = Save.GetReal(key, 1);
         if (volume is >= 0 and <= 1) return volume;
-        Log.Warning($"The saved value of \"{key}\" is no volume; its default is used.");
+        Save.Damaged(key, $"The saved value of \"{key}\" is no volume; its default is used.");
         return 1;
     }
 
@@ -81,7 +81,7 @@ public sealed partial class SoundManager
     {
         string text = Save.GetText(key, fallback.ToString());
         if (text == bool.TrueString || text == bool.FalseString) return text == bool.TrueString;
-        Save.WarnOnce(key, $"The saved value of \"{key}\" is no switch; its default is used.");
+        Save.Damaged(key, $"The saved value of \"{key}\" is no switch; its default is used.");
         return fallback;
     }
 

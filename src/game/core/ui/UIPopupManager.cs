@@ -51,23 +51,27 @@ public sealed partial class UIPopupManager
     public void DisplayAlertPopup(string message, PopupViewDelegate? viewDelegate, bool useTwoButton, bool disableBeforePopup) =>
         Show<UIAlertPopup>(UIPopupType.Alert, viewDelegate, popup => popup.DrawPopup(message, useTwoButton), false, disableBeforePopup);
 
+    /// <summary>An alert that must be read before anything else, so it does not wait for the show that plays beneath it.</summary>
+    public void DisplayAlertPopupAtOnce(string message, PopupViewDelegate? viewDelegate) =>
+        Show<UIAlertPopup>(UIPopupType.Alert, viewDelegate, popup => popup.DrawPopup(message, false), atOnce: true);
+
     private static void Run((UIPopupType Kind, Action Display) request)
     {
         request.Display();
         NewPopupOpenedEvent?.Invoke(request.Kind);
     }
 
-    private void Show<TPopup>(UIPopupType kind, PopupViewDelegate? viewDelegate, Action<TPopup> draw, bool ignoreESCKey = false, bool disableBeforePopup = true)
-        where TPopup : UIPopupBase => DisplayPopup(kind, () =>
+    private void Show<TPopup>(UIPopupType kind, PopupViewDelegate? viewDelegate, Action<TPopup> draw, bool ignoreESCKey = false,
+        bool disableBeforePopup = true, bool atOnce = false) where TPopup : UIPopupBase => DisplayPopup(kind, () =>
     {
         var popup = (TPopup)GeneratePopup(kind, disableBeforePopup);
         popup.SetViewDelegate(viewDelegate ?? new PopupViewDelegate(), ignoreESCKey);
         draw(popup);
-    });
+    }, atOnce);
 
-    private void DisplayPopup(UIPopupType kind, Action displayFunction)
+    private void DisplayPopup(UIPopupType kind, Action displayFunction, bool atOnce = false)
     {
-        if (TimelineEvents.IsTimelinePlaying) shouldDisplayPopupList.Enqueue((kind, displayFunction));
+        if (TimelineEvents.IsTimelinePlaying && !atOnce) shouldDisplayPopupList.Enqueue((kind, displayFunction));
         else Run((kind, displayFunction));
     }
 

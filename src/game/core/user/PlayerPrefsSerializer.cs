@@ -61,7 +61,7 @@ public static class PlayerPrefsSerializer
 
     private static T Unreadable<T>(string key, T fallback)
     {
-        Log.Warning($"The saved \"{key}\" is unreadable; using its default.");
+        Save.Damaged(key, $"The saved \"{key}\" is unreadable; using its default.");
         return fallback;
     }
 }

@@ -13,7 +13,7 @@ public sealed class ReservedAnimalDataList : IPlainRecord<ReservedAnimalDataList
     {
         reservedAnimalList = PlayerPrefsSerializer.GetData<ReservedAnimalDataList>(UserKeys.WaitingAnimals)?.reservedAnimalList ?? [];
         if (reservedAnimalList.RemoveAll(entry => !CanBePlaced(entry)) > 0)
-            Log.Warning($"The saved \"{UserKeys.WaitingAnimals}\" holds entries that the tables do not know; dropping those.");
+            Save.Damaged(UserKeys.WaitingAnimals, $"The saved \"{UserKeys.WaitingAnimals}\" holds entries that the tables do not know; dropping those.");
     }
 
     public void SaveData() => PlayerPrefsSerializer.SetData(UserKeys.WaitingAnimals, this);

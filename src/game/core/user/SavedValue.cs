@@ -47,7 +47,7 @@ public static class SavedValue
 
     private static T Replace<T>(string key, T replacement)
     {
-        Save.WarnOnce(key, $"The saved \"{key}\" is not valid; using {replacement}.");
+        Save.Damaged(key, $"The saved \"{key}\" is not valid; using {replacement}.");
         return replacement;
     }
 }

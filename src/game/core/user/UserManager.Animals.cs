@@ -103,7 +103,7 @@ public sealed partial class UserManager
                 SelectBoxAnimalIDs.Add(id);
         }
         if (SelectBoxAnimalIDs.Count < pieces.Length)
-            Log.Warning($"The saved \"{UserKeys.SelectBoxAnimals}\" has entries that name no animal; skipping them.");
+            Save.Damaged(UserKeys.SelectBoxAnimals, $"The saved \"{UserKeys.SelectBoxAnimals}\" has entries that name no animal; skipping them.");
     }
 
     // What the save proves the player has reached: the animals on the board and those bought. At least the first.

@@ -20,7 +20,11 @@ internal sealed class SoundHost : TimeProvider, IDisposable, IDevice, ISaveFile,
     public string Version => "";
     public int TargetFrameRate { get; set; }
     public bool KeepAwake { get; set; }
-    public bool WasRecovered => false;
+    public SaveFailure Failure => SaveFailure.None;
+
+    public void KeepDamagedCopy()
+    {
+    }
 
     public SoundManager Start()
     {

@@ -5,7 +5,6 @@ public class DamagedValueTests
     [Theory]
     [InlineData("coin", "12x", "1000")]
     [InlineData("coin", "", "1000")]
-    [InlineData("coin", 55, "1000")]
     [InlineData("coin", "-5", "0")]
     [InlineData("saverewardgold", "1e9", "777")]
     [InlineData("cash", "many", "10")]
@@ -30,6 +29,24 @@ public class DamagedValueTests
         Assert.Equal(expected, Read(UserManager.Instance, key).ToString());
         Assert.Equal(3, UserManager.Instance.Exp);
         Assert.Contains(key, Assert.Single(game.Logged, entry => entry.Type == LogKind.Warning).Message);
+        Assert.True(game.Stored.DamagedCopiesAsked > 0, "The save as it was found is not kept.");
+    }
+
+    // A value stored as another kind than the game writes is read as what it says, and is nothing to warn about.
+    [Theory]
+    [InlineData("coin", 5000000, "5000000")]
+    [InlineData("coin", 2.5e15, "2500000000000000")]
+    [InlineData("cash", "77", "77")]
+    [InlineData("cash", 77.0, "77")]
+    [InlineData("level", "12", "12")]
+    [InlineData("isvip", "1", "True")]
+    [InlineData("goldbonusexpiredtime", 630000000000000000L, "False")]
+    public void AValueOfAnotherKindIsReadAsWhatItSays(string key, object stored, string expected)
+    {
+        using var game = new GameDriver { Stored = { ["coin"] = "777", [key] = stored } }.StartManagers();
+        Assert.Equal(expected, Read(UserManager.Instance, key).ToString());
+        Assert.DoesNotContain(game.Logged, entry => entry.Type == LogKind.Warning);
+        Assert.Equal(0, game.Stored.DamagedCopiesAsked);
     }
 
     // An id off the merge ladder, such as a friend's, takes what the save proves the player has: the highest animal on the board

@@ -25,7 +25,7 @@ public sealed class StringBagStorage : LogicDataStorageBase
     {
         var language = (SupportLanguage)Save.GetInt(m_kLanguageString, (int)FromDeviceTag(Runtime.Host.Device.Language));
         if (!Supported.ContainsKey(language))
-            Log.Warning($"The saved \"{m_kLanguageString}\" is no language of this game; using English.");
+            Save.Damaged(m_kLanguageString, $"The saved \"{m_kLanguageString}\" is no language of this game; using English.");
 
         LoadLanguage(language, false);
     }
