@@ -20,9 +20,19 @@ public sealed class MemorySave : ISaveFile
 
     public IReadOnlyDictionary<string, object> Load() => Values;
 
+    /// <summary>Where each commit is written down, whether it failed or how durable it was, with what it changed.</summary>
+    public Journal? Journal { get; set; }
+
     public bool Commit(Dictionary<string, object?> changes, bool durable)
     {
-        if (IsFull) return false;
+        if (IsFull)
+        {
+            Journal?.Write("commit failed");
+            return false;
+        }
+        string entry = string.Join(' ', changes.OrderBy(change => change.Key, StringComparer.Ordinal)
+            .Select(change => FormattableString.Invariant($"{change.Key}={change.Value}")).Prepend(durable ? "commit durable" : "commit"));
+        if (Journal?.Write(entry) == false) return true;
         foreach ((string key, object? value) in changes) this[key] = value;
         return true;
     }
