@@ -82,6 +82,15 @@ public static class Save
     /// <summary>Makes this frame's commit durable.</summary>
     public static void Flush() => State.WantsDurable = true;
 
+    /// <summary>Commits what this frame has changed so far, durably, at once. False when it could not be written; it is then kept
+    /// and tried again, durably, as a failing commit is.</summary>
+    public static bool CommitDurablyNow()
+    {
+        Flush();
+        State.Commit(evenIfFailing: true);
+        return !State.IsFailing;
+    }
+
     /// <summary>Logs a warning about a stored value, once a run for each key, however often the value is read.</summary>
     private static void WarnOnce(string key, string message)
     {

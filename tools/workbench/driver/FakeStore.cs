@@ -40,6 +40,9 @@ public sealed class FakeStore(Later later) : IStore, IStoreShelf, IPurchaseHisto
     /// <summary>Every purchase offered to the game, with its answer.</summary>
     public List<(string ProductId, PurchaseAnswer Result)> Processed { get; } = [];
 
+    /// <summary>Where each answer of the game is written down, beside the save's commits.</summary>
+    public Journal? Journal { get; set; }
+
     public void Initialize(ISeller listener, IReadOnlyList<ProductEntry> products)
     {
         (this.listener, this.products) = (listener, [.. products]);
@@ -111,6 +114,12 @@ public sealed class FakeStore(Later later) : IStore, IStoreShelf, IPurchaseHisto
     {
         if (listener is null) return;
         PurchaseAnswer result = listener.ProcessPurchase(purchase);
+        if (Journal?.Write($"store {result} {purchase.ProductId}") == false)
+        {
+            // The game was gone before its answer came, so the purchase waits for the next start.
+            Pending.Add(purchase);
+            return;
+        }
         Processed.Add((purchase.ProductId, result));
         if (result == PurchaseAnswer.Pending) Pending.Add(purchase);
         else if (!purchase.IsConsumable && !Owned.Contains(purchase.ProductId)) Owned.Add(purchase.ProductId);

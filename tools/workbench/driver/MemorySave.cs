@@ -27,9 +27,19 @@ public sealed class MemorySave : ISaveFile
 
     public void KeepDamagedCopy() => DamagedCopiesAsked++;
 
+    /// <summary>Where each commit is written down, whether it failed or how durable it was, with what it changed.</summary>
+    public Journal? Journal { get; set; }
+
     public bool Commit(Dictionary<string, object?> changes, bool durable)
     {
-        if (Refusal != SaveFailure.None) return false;
+        if (Refusal != SaveFailure.None)
+        {
+            Journal?.Write("commit failed");
+            return false;
+        }
+        string entry = string.Join(' ', changes.OrderBy(change => change.Key, StringComparer.Ordinal)
+            .Select(change => FormattableString.Invariant($"{change.Key}={change.Value}")).Prepend(durable ? "commit durable" : "commit"));
+        if (Journal?.Write(entry) == false) return true;
         foreach ((string key, object? value) in changes) this[key] = value;
         return true;
     }

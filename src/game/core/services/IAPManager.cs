@@ -105,13 +105,17 @@ public sealed class IAPManager : TMonoSingleton<IAPManager>, ISeller
 
     public PurchaseAnswer ProcessPurchase(StorePurchase purchase)
     {
+        // Paid already, but the store never heard so, as after a kill or a full disk: it is only confirmed.
+        string paid = PaidKey(purchase);
+        if (Save.Has(paid)) return Confirm(paid);
         if (!purchaseProcess) return PurchaseAnswer.Pending;
         Answer(true, purchase, "");
         if (Rows.StoreDataDict.TryGetValue(purchase.ProductId, out StoreData? row)) PurchasedProduction(row, isRestoreProcess);
         Report(purchase);
         // A restore may bring several purchases; it ends with its own report.
         if (!isRestoreProcess) purchaseProcess = false;
-        return PurchaseAnswer.Complete;
+        Save.SetInt(paid, 1);
+        return Confirm(paid);
     }
 
     public void OnPurchaseFailed(StoreProduct product, PurchaseRefusal reason) => Answer(false, null, reason.ToString());
@@ -122,6 +126,18 @@ public sealed class IAPManager : TMonoSingleton<IAPManager>, ISeller
         purchasingDataList = [.. Rows.StoreDataDict.Values.Select(row =>
             new PurchasingData(row.PlayStore, row.Type == (int)ProductStoreType.VIP ? ProductKind.NonConsumable : ProductKind.Consumable))];
         veskPurchasingInitialize();
+    }
+
+    private static string PaidKey(StorePurchase purchase) =>
+        UserKeys.PaidPurchase(Receipt.Read(purchase.Receipt).TransactionID is { Length: > 0 } id ? id : purchase.Receipt);
+
+    /// <summary>The store forgets a purchase it hears is complete, so what it paid must be on the disk first. Until it can be
+    /// written the purchase stays pending, and the store offers it again at the next start.</summary>
+    private static PurchaseAnswer Confirm(string paid)
+    {
+        if (!Save.CommitDurablyNow()) return PurchaseAnswer.Pending;
+        Save.Delete(paid);
+        return PurchaseAnswer.Complete;
     }
 
     private static void Report(StorePurchase purchase)

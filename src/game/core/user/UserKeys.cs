@@ -33,5 +33,8 @@ internal static class UserKeys
 
     public static string FriendOwned(int friendID) => $"friendanimalid_{friendID}";
 
+    /// <summary>A store purchase that is paid and durably saved, until the store has heard that it is complete.</summary>
+    public static string PaidPurchase(string transaction) => $"paidpurchase_{transaction}";
+
     public static string PassiveLevel(PassiveType type) => $"passivelevel_{(int)type}";
 }

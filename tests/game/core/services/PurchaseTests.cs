@@ -10,6 +10,11 @@ public sealed class PurchaseTests : IDisposable
     private readonly GameDriver game = new GameDriver().Veteran();
     private readonly List<string> answers = [];
 
+    // The save's commits and the store's answers, in the order they came.
+    private readonly Journal journal = new();
+
+    public PurchaseTests() => game.Stored.Journal = game.Store.Journal = journal;
+
     private static UserManager User => UserManager.Instance;
     private static IAPManager Store => IAPManager.Instance;
 
@@ -170,6 +175,74 @@ public sealed class PurchaseTests : IDisposable
         Assert.Equal(before, User.Cash);
     }
 
+    // Gems, gems with no-ads, and VIP: what the player got is on the disk before the store forgets the purchase.
+    [Theory]
+    [InlineData(Gems, "cash=110")]
+    [InlineData("pebblemarch.gems600", "cash=610 noads=1")]
+    [InlineData(Vip, "cash=510 isvip=1 noads=1")]
+    public void AFinishedPurchaseIsDurablySavedBeforeTheStoreHearsThatItIsComplete(string product, string granted)
+    {
+        game.StartInLobby();
+        Buy(product);
+
+        int paid = journal.Entries.FindIndex(entry => entry.StartsWith("commit", StringComparison.Ordinal) && Holds(entry, granted));
+        Assert.True(paid >= 0, "No commit held the purchase.");
+        Assert.StartsWith("commit durable ", journal.Entries[paid], StringComparison.Ordinal);
+        Assert.Equal($"store Complete {product}", journal.Entries.ElementAtOrDefault(paid + 1));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APurchaseTheDiskCannotHoldStaysPendingUntilItIsSavedAndIsThenConfirmedWithoutPayingTwice(bool diskRecovers)
+    {
+        game.StartInLobby();
+        game.Stored.Refusal = SaveFailure.NoRoom;
+        Buy(Gems);
+        Assert.Equal([(Gems, PurchaseAnswer.Pending)], game.Store.Processed);
+        Assert.Equal(110, User.Cash);
+
+        if (diskRecovers)
+        {
+            game.Stored.Refusal = SaveFailure.None;
+            game.Wait(3);
+            Assert.Contains(journal.Entries, entry => entry.StartsWith("commit durable ", StringComparison.Ordinal) && Holds(entry, "cash=110"));
+        }
+        game.Kill();
+        game.Stored.Refusal = SaveFailure.None;
+        game.StartInLobby();
+
+        // A purchase never saved is not lost either: it waits with the store.
+        Assert.Equal(diskRecovers ? 110 : 10, User.Cash);
+        Assert.Equal([PurchaseAnswer.Pending, diskRecovers ? PurchaseAnswer.Complete : PurchaseAnswer.Pending],
+            game.Store.Processed.Select(entry => entry.Result));
+        Assert.Equal(diskRecovers ? 0 : 1, game.Store.Pending.Count);
+    }
+
+    // The store offers the purchase again, at the start or when a purchase asked for starts the store late.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AKillBetweenTheSavedPaymentAndTheAnswerConfirmsThePurchaseAtTheNextStartWithoutPayingTwice(bool storeStartsLate)
+    {
+        game.StartInLobby();
+        journal.KillAfter = entry => entry.StartsWith("commit durable ", StringComparison.Ordinal) && Holds(entry, "cash=110");
+        Buy(Gems);
+        game.Kill();
+        journal.Restart();
+        Assert.Equal(110L, game.Stored["cash"]);
+        Assert.Single(game.Store.Pending);
+
+        game.Store.Starting = storeStartsLate ? Outcome.Fail : Outcome.Succeed;
+        game.StartInLobby();
+        game.Store.Starting = Outcome.Succeed;
+        if (storeStartsLate) Buy(Gems);
+
+        Assert.Equal(110, User.Cash);
+        Assert.Equal([(Gems, PurchaseAnswer.Complete)], game.Store.Processed);
+        Assert.Empty(game.Store.Pending);
+    }
+
     [Theory]
     [InlineData("""{"Store":"Workbench","TransactionID":"7","Payload":"{\"json\":\"{}\",\"signature\":\"abc\"}"}""", "abc")]
     [InlineData("""{"Store":"Workbench","Payload":"not json"}""", "")]
@@ -178,6 +251,8 @@ public sealed class PurchaseTests : IDisposable
     [InlineData("", "")]
     public void AReceiptIsReadByFieldNameAndADamagedOneReadsAsEmpty(string receipt, string signature) =>
         Assert.Equal(signature, IAPManager.PayloadAndroid.Read(IAPManager.Receipt.Read(receipt).Payload).signature);
+
+    private static bool Holds(string commit, string changes) => changes.Split(' ').All(commit.Split(' ').Contains);
 
     private void Buy(string productId)
     {
