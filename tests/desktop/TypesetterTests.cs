@@ -12,12 +12,28 @@ public sealed class TypesetterTests
     [Theory]
     [InlineData("one two three", "one two", "one two|three")]
     [InlineData("one two three four", "one two three", "one two|three four")]
-    [InlineData("数分間、もらえるゴールドが増えます！", "数分間、もらえるゴールドが増えま", "数分間、もらえるゴー|ルドが増えます！")]
     [InlineData("one\n\ntwo", "one two", "one||two")]
     [InlineData("<color=#FF0000>one</color> two", "one two", "one two")]
-    [InlineData("島に動物が来た。", "島に動物", "島に動物|が来た。")]
-    [InlineData("動物が来た。島", "動物が来た", "動物が来|た。島")]
     [InlineData("동물 합치기", "동물 합치", "동물|합치기")]
+    // Japanese and Chinese break after punctuation or where the script changes, as long as the lines stay even.
+    [InlineData("購入が完了しました。ありがとうございます！", "購入が完了しました。ありがと", "購入が完了しました。|ありがとうございます！")]
+    [InlineData("みんなに友だちがいるよ。動画を見て島に招待しよう！", "みんなに友だちがいるよ。動画を見", "みんなに友だちがいるよ。|動画を見て島に招待しよう！")]
+    [InlineData("これはテスト用のストアです。料金はかかりません。", "これはテスト用のストアです。料", "これはテスト用のストアです。|料金はかかりません。")]
+    [InlineData("サインインすると、レベルアップで得た実績が記録されます。", "サインインすると、レベルアップで得", "サインインすると、レベルアップで|得た実績が記録されます。")]
+    [InlineData("数分間、もらえるゴールドが増えます！", "数分間、もらえるゴールドが増えま", "数分間、もらえる|ゴールドが増えます！")]
+    [InlineData("島に動物が来た。", "島に動物", "島に動物|が来た。")]
+    [InlineData("動物が来た。島", "動物が来た", "動物が|来た。島")]
+    [InlineData("ジェムを100個もらおう", "ジェムを100個も", "ジェムを|100個もらおう")]
+    [InlineData("どうぶつをあつめてみよう", "どうぶつをあつめ", "どうぶつを|あつめてみよう")]
+    [InlineData("你不在的时候，动物们收集了金币。", "你不在的时候，动物们", "你不在的时候，|动物们收集了金币。")]
+    // Where no such break fills most of a line, any letter may end it, but no small kana, prolonged sound mark or closing mark may
+    // start one, and no opening bracket end one.
+    [InlineData("ありがとうございます", "ありがと", "ありがと|うござい|ます")]
+    [InlineData("あいうえっおかきくけ", "あいうえ", "あいう|えっおか|きくけ")]
+    [InlineData("アイウエーオカキクケ", "アイウエ", "アイウ|エーオカ|キクケ")]
+    [InlineData("あいうえ」かきくけこ", "あいうえ", "あいう|え」かき|くけこ")]
+    [InlineData("あいうえ！かきくけこ", "あいうえ", "あいう|え！かき|くけこ")]
+    [InlineData("あ「いうえ", "あ「", "あ|「い|うえ")]
     public void Lines_break_where_each_script_allows(string text, string asWideAs, string expected)
     {
         float width = typesetter.Measure(asWideAs, Style, 1000).X;

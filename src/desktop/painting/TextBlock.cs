@@ -12,6 +12,9 @@ public sealed class TextBlock
     private const float LineSpacing = 1.25f;
     private const float Baseline = 0.9f;
 
+    /// <summary>The least share of its width that a line broken between words fills before a word may be split instead.</summary>
+    private const float EvenLine = 0.6f;
+
     private readonly Letter[] letters;
     private readonly List<(int Start, int End, float Width)> lines = [];
     private readonly float outline;
@@ -24,7 +27,8 @@ public sealed class TextBlock
         float widest = 0;
         for (int start = 0; start <= letters.Length;)
         {
-            (int end, int next) = FindBreak(start, width - 2 * outline);
+            (int end, int next, LineBreak kind) = FindBreak(start, width - 2 * outline);
+            BreakQuality += (int)kind;
             float lineWidth = 0;
             for (int i = start; i < end; i++)
                 lineWidth += letters[i].Advance;
@@ -39,6 +43,9 @@ public sealed class TextBlock
     public Vector2 Size { get; }
 
     public int LineCount => lines.Count;
+
+    /// <summary>How good its line breaks are, summed: a block with as many lines and a lower sum splits more words.</summary>
+    public int BreakQuality { get; }
 
     public IEnumerable<string> Lines =>
         lines.Select(line => string.Concat(letters[line.Start..line.End].Select(letter => char.ConvertFromUtf32(letter.Character))));
@@ -89,28 +96,45 @@ public sealed class TextBlock
         }
     }
 
-    private (int End, int Next) FindBreak(int start, float width)
+    /// <summary>
+    /// Ends a line at the best kind of break that still fills most of it, so that a word is split only when no break between words
+    /// keeps the lines even.
+    /// </summary>
+    private (int End, int Next, LineBreak Kind) FindBreak(int start, float width)
     {
+        Span<int> lastOfKind = stackalloc int[(int)LineBreak.Pause + 1];
+        Span<float> reachedAt = stackalloc float[(int)LineBreak.Pause + 1];
         float reached = 0;
         int lastChance = start;
         for (int i = start; i < letters.Length; i++)
         {
             if (letters[i].Character == '\n')
-                return (i, i + 1);
-            if (i > start && letters[i - 1].MayBreakBefore(letters[i]))
-                lastChance = i;
+                return (i, i + 1, LineBreak.Pause);
+            LineBreak kind = i > start ? letters[i - 1].BreakBefore(letters[i]) : LineBreak.None;
+            if (kind != LineBreak.None)
+                (lastOfKind[(int)kind], reachedAt[(int)kind], lastChance) = (i, reached, i);
             reached += letters[i].Advance;
 
             // The tolerance lets a text fit a box that was sized by measuring it.
             if (reached > width + 0.001f && lastChance > start && !letters[i].IsSpace)
             {
-                int end = lastChance;
+                int next = lastChance;
+                for (int best = (int)LineBreak.Pause; best > (int)LineBreak.Letters; best--)
+                {
+                    if (lastOfKind[best] > start && reachedAt[best] >= EvenLine * width)
+                    {
+                        next = lastOfKind[best];
+                        break;
+                    }
+                }
+
+                int end = next;
                 while (end > start && letters[end - 1].IsSpace)
                     end--;
-                return (end, lastChance);
+                return (end, next, letters[next - 1].BreakBefore(letters[next]));
             }
         }
 
-        return (letters.Length, letters.Length + 1);
+        return (letters.Length, letters.Length + 1, LineBreak.None);
     }
 }

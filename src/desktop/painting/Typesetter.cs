@@ -43,7 +43,7 @@ public sealed class Typesetter(Func<string> interfaceCulture) : ITextMeter
 
     /// <summary>
     /// The narrowest block with as many lines, so that the lines come out of one length and no last word or letter or two hangs alone
-    /// under a full line.
+    /// under a full line, as long as its lines end at breaks that are no worse.
     /// </summary>
     private static TextBlock Balanced(Letter[] read, float outline, TextBlock block, float width)
     {
@@ -56,7 +56,7 @@ public sealed class Typesetter(Func<string> interfaceCulture) : ITextMeter
         {
             float between = (tooNarrow + width) / 2;
             var narrower = new TextBlock(read, outline, between);
-            if (narrower.LineCount == count)
+            if (narrower.LineCount == count && narrower.BreakQuality >= block.BreakQuality)
                 (block, width) = (narrower, between);
             else
                 tooNarrow = between;
