@@ -36,7 +36,9 @@ public sealed class LocalAchievementsTests : IDisposable
             services.ShowAchievements();
         }
         string page = File.ReadAllText(Assert.Single(opened).LocalPath);
-        Assert.Contains("<li class=\"done\"><b>Island level 5</b><span>Unlocked 2027-03-01</span>", page);
+        Assert.Contains("<li class=\"done\"><b>Player level 5</b><span>Unlocked 2027-03-01</span>", page);
+        Assert.Contains("<li class=\"todo\"><b>Player level 30</b><span>Reach level 30</span>", page);
+        Assert.DoesNotContain("Island", page);
         Assert.Equal(4, page.Split("class=\"todo\"").Length - 1);
     }
 

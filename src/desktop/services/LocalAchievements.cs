@@ -57,7 +57,7 @@ public sealed class LocalAchievements(DataFolder folder, BuildSettings settings,
         {
             bool done = Loaded.Unlocked.TryGetValue(id, out string? day);
             rows.Append(FormattableString.Invariant(
-                $"<li class=\"{(done ? "done" : "todo")}\"><b>Island level {level}</b><span>{(done ? $"Unlocked {WebUtility.HtmlEncode(day)}" : $"Reach level {level}")}</span></li>\n"));
+                $"<li class=\"{(done ? "done" : "todo")}\"><b>Player level {level}</b><span>{(done ? $"Unlocked {WebUtility.HtmlEncode(day)}" : $"Reach level {level}")}</span></li>\n"));
         }
         return $$"""
             <!DOCTYPE html>

@@ -149,6 +149,42 @@ public sealed class AnimalListTests : IDisposable
         Assert.Contains(Strings.Get(friend.Name), game.Texts());
     }
 
+    // Measured, so that each language's title has its real width. The friends are tiny, long-necked, four-legged, winged, tall, long.
+    [LinuxFact]
+    public void TheOffersTitleAndFriendEachKeepTheirOwnRoomOnTheCardInEveryLanguage()
+    {
+        Vector2 size = new(540, 960);
+        using var screen = new OffscreenDisplay(size);
+        using GameDriver lobby = new GameDriver { TextMeter = screen.TextMeter, Device = new FakeDevice { ScreenSize = size } }
+            .Veteran(level: 20, newestAnimal: 30).StartInLobby();
+        UIRightAdButtom offer = Main.newFriendButton;
+        Node title = offer.rect.Find("Face/Text (ui.friendoffer.title)")!;
+        foreach (SupportLanguage language in new[] { SupportLanguage.kEnglish, SupportLanguage.kKorean, SupportLanguage.kJapanese,
+            SupportLanguage.kChineseSC, SupportLanguage.kChineseTC })
+        {
+            LogicDataManager.Instance.StringBagStorage.ChangeLanguage(language, false);
+            foreach (int friend in new[] { 101, 106, 107, 115, 120, 129 })
+            {
+                offer.Show(Tables.Animals[friend]);
+                Assert.True(offer.isShowing);
+                Vector2 text = title.Get<Label>()!.Measure();
+                Assert.True(text.X <= title.Rect.Size.X && text.Y <= title.Rect.Size.Y, $"In {language} the title {text} is squeezed into {title.Rect.Size}.");
+
+                // The slide in and a whole rock of the picture.
+                for (int frame = 0; frame < 300; frame++)
+                {
+                    lobby.Step();
+                    (Box card, Box heading, Box animal) = (offer.rect.ScreenRect, title.ScreenRect, offer.imageAnimal.Node.ScreenRect);
+                    string what = $"In {language}, friend {friend}, frame {frame}: card {card}, title {heading}, animal {animal}";
+                    Assert.True(card.Contains(heading) && card.Contains(animal), what);
+                    Assert.True(heading.Intersect(animal).IsEmpty, what);
+                }
+                offer.Hide();
+                lobby.Wait(1.1);
+            }
+        }
+    }
+
     private void WatchTheReveal()
     {
         game.WaitUntil(() => game.Sees("Open Present"), 15);

@@ -94,6 +94,21 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(1, game.Achievements.Showings);
     }
 
+    [Theory]
+    [InlineData(4, 0)]
+    [InlineData(12, 2)]
+    [InlineData(20, 4)]
+    [InlineData(30, 5)]
+    public void ThePanelLightsTheMedalsOfTheLevelsReachedOnly(int level, int lit)
+    {
+        game.Having(("level", level));
+        OpenSettings();
+        game.Tap("Button Game Services");
+        int[] levels = [5, 10, 15, 20, 30];
+        Assert.Equal(levels.Take(lit), levels.Where(medal => game.Sees($"Medal {medal}/Reached")));
+        Assert.Equal(levels.Skip(lit), levels.Where(medal => game.Sees($"Medal {medal}/To Reach")));
+    }
+
     [Fact]
     public void AFailedSignInShowsNothingAndTheBackKeyClosesThePanelFirst()
     {

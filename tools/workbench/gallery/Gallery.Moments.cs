@@ -71,5 +71,7 @@ internal sealed partial class Gallery
             game.Wait(0.1);
             Shot(display, $"{code}/moment-toast-after-{name}.png");
         }
+
+        CardShots(display, language, code);
     }
 }

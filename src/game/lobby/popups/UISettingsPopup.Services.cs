@@ -8,6 +8,9 @@ public sealed partial class UISettingsPopup
     /// <summary>The player levels that have an achievement, lowest first.</summary>
     public static readonly ImmutableArray<int> AchievementLevels = [5, 10, 15, 20, 30];
 
+    /// <summary>Per achievement level, lowest first: the medal's look once the player has reached it, and while still to reach.</summary>
+    public List<(Node Reached, Node ToReach)> levelMedals = [];
+
     private static BuildSettings Build => Runtime.Host.Settings;
 
     private static IAchievements? GameServices => Runtime.Host.Services.Find<IAchievements>();
@@ -15,6 +18,12 @@ public sealed partial class UISettingsPopup
     public void OnClickGameCenterButton()
     {
         Sfx.Play(AudioClipType.button);
+        for (int i = 0; i < levelMedals.Count; i++)
+        {
+            bool reached = UserManager.Instance.Level >= AchievementLevels[i];
+            levelMedals[i].Reached.SetActive(reached);
+            levelMedals[i].ToReach.SetActive(!reached);
+        }
         objectGPGSView.SetActive(true);
     }
 

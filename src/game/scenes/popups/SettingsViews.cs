@@ -93,15 +93,21 @@ internal static class SettingsViews
             PopupFrame.Ribbon("ui.settings.achievements", Tone.Video),
             Prize.Spotlight(270, Ui.Icon(Icons.Named("trophy"), 170).Tinted(Palette.Gold), 340),
             Prize.Words("ui.gameservices.message", 470).Sized(540, 100),
-            Ui.Row(14, [.. UISettingsPopup.AchievementLevels.Select(Medal)]).At(Anchor.Top, 0, -610),
+            Ui.Row(14, [.. UISettingsPopup.AchievementLevels.Select(level => Medal(popup, level))]).At(Anchor.Top, 0, -610),
             Ui.TextButton("Button Achievements", Tone.Video, popup.ShowAchievementsUI, "ui.gameservices.show", 380, Icons.Named("trophy"))
                 .At(Anchor.Bottom, 0, 200),
             Ui.IconButton("Button Close Game Services", Tone.Remove, popup.OnClickGPGSViewCloseButton, Icons.Close).At(Anchor.TopRight, -22, -20));
 
-    /// <summary>One achievement: the player level that earns it.</summary>
-    private static Node Medal(int level) => Ui.Picture($"Medal {level}", Tone.Title.Flat).Sized(88, 92).With(
-        Ui.Icon(Icons.Star, 40).At(0, 16),
-        Ui.Text("Level", Tone.Title.Text(26), FormattableString.Invariant($"Lv.{level}")).Sized(80, 32).At(0, -22));
+    /// <summary>One achievement: the player level that earns it, lit once reached and locked like a closed button until then.</summary>
+    private static Node Medal(UISettingsPopup popup, int level)
+    {
+        popup.levelMedals.Add((MedalFace("Reached", Tone.Title, Icons.Star, level), MedalFace("To Reach", Tone.Locked, Icons.Lock, level)));
+        return Ui.Box($"Medal {level}").Sized(88, 92).With(popup.levelMedals[^1].Reached, popup.levelMedals[^1].ToReach);
+    }
+
+    private static Node MedalFace(string name, Tone tone, Sprite icon, int level) => Ui.Picture(name, tone.Flat).Stretched().With(
+        Ui.Icon(icon, 40).At(0, 16),
+        Ui.Text("Level", tone.Text(26), FormattableString.Invariant($"Lv.{level}")).Sized(80, 32).At(0, -22));
 
     private static Node LanguageRow(UILanguagePopup popup, int index, string key, string culture)
     {
