@@ -106,7 +106,9 @@ public sealed partial class UILobbyMain
                 {
                     untilTap = ConstValues.autoTouchCooltime;
                     (string caption, bool critical) = EarnTap();
-                    GUIManager.Instance.ShowTapEffect(buttonAutoTouch.Node, BesideAutoTouch(), caption, false, Color.White, critical).StartAtLeft();
+                    UITapEffect gold = GUIManager.Instance.ShowTapEffect(buttonAutoTouch.Node, BesideAutoTouch(), caption, false, Color.White, critical);
+                    gold.StartAtLeft();
+                    gold.Climb();
                 }
             }
             yield return Wait.Frame;
@@ -114,13 +116,13 @@ public sealed partial class UILobbyMain
         buttonAutoTouch.Enable(false);
     }
 
-    // Risen straight up from its button, the gold would cover the tap booster above it: it starts at the button's right edge
-    // and rises over the island.
+    // Risen straight up from its button, the gold would cover the tap booster above it: it starts at the button's right edge,
+    // level with its foot, so that its climb ends under the island's name.
     private Vector3 BesideAutoTouch()
     {
         Node button = buttonAutoTouch.Node;
         Box rect = button.Rect;
-        return Vector3.Transform(new Vector3(rect.Max.X + AutoTapGoldGap, rect.Center.Y, 0), button.WorldMatrix) - button.Position;
+        return Vector3.Transform(new Vector3(rect.Max.X + AutoTapGoldGap, rect.Min.Y, 0), button.WorldMatrix) - button.Position;
     }
 
     private (string Caption, bool Critical) EarnTap()

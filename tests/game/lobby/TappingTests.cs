@@ -82,9 +82,60 @@ public sealed class TappingTests : IDisposable
         Assert.Equal(3, gains.Count(gain => gain == every3s));
     }
 
-    // Drawn, so that the rising coin and amount have their real sizes. Critical taps rise higher and larger.
+    // Drawn, so that the rising coin and amount have their real sizes. Critical taps are larger.
     [LinuxFact]
     public void TheAutoTappersGoldRisesClearOfEveryButtonWhileTheBoostersRun()
+    {
+        WatchTheAutoTapper((player, golds) =>
+        {
+            Node[] buttons = [.. GameDriver.VisibleNodes().Where(node => node.Get<Button>() is not null)];
+            foreach ((Box gold, _) in golds)
+            {
+                foreach (Node button in buttons)
+                    Assert.True(gold.Intersect(button.ScreenRect).IsEmpty, $"When the player {player}, auto-tap gold at {gold} covers {button.Name}.");
+            }
+        });
+    }
+
+    // A stream of five a second, and a critical one among plain ones, still reads one by one: no two that are more than faintly
+    // shown cover a fifth of either.
+    [LinuxFact]
+    public void TheAutoTappersGoldTextsKeepApartEnoughToRead()
+    {
+        int pairs = 0;
+        WatchTheAutoTapper((player, golds) =>
+        {
+            (Box Rect, float Alpha)[] shown = [.. golds.Where(gold => gold.Alpha >= 0.3f)];
+            for (int i = 0; i < shown.Length; i++)
+            {
+                for (int j = i + 1; j < shown.Length; j++)
+                {
+                    (Box a, Box b) = (shown[i].Rect, shown[j].Rect);
+                    Box overlap = a.Intersect(b);
+                    float covered = overlap.IsEmpty ? 0 : Area(overlap) / MathF.Min(Area(a), Area(b));
+                    Assert.True(covered <= 0.2f, $"When the player {player}, auto-tap gold at {a} and at {b} cover {covered:P0} of one another.");
+                    pairs++;
+                }
+            }
+        });
+        Assert.True(pairs > 200);
+    }
+
+    [Theory]
+    [InlineData(125.9, "2:05")]
+    [InlineData(59, "0:59")]
+    [InlineData(3600, "60:00")]
+    public void ABoostersCountdownReadsInMinutesAndSeconds(double seconds, string shown)
+    {
+        game.StartInLobby();
+        Main.buttonGoldBonus.SetRemainingTime(seconds);
+        Assert.Equal(shown, Main.buttonGoldBonus.textRemainingTime.Text);
+    }
+
+    private static float Area(Box box) => box.Size.X * box.Size.Y;
+
+    /// <summary>Three seconds of a lobby whose auto-tapper runs, each frame drawn, with its gold in sight.</summary>
+    private void WatchTheAutoTapper(Action<string, List<(Box Rect, float Alpha)>> frame)
     {
         Vector2 size = new(540, 960);
         using var screen = new OffscreenDisplay(size);
@@ -99,39 +150,24 @@ public sealed class TappingTests : IDisposable
                 .Veteran(level: 20, newestAnimal: 12).WithBoard(11, 9, 10).Having(save).StartInLobby();
             lobby.Wait(1);
             int risen = 0;
-            for (int frame = 0; frame < 180; frame++)
+            for (int step = 0; step < 180; step++)
             {
                 lobby.Step();
                 screen.DrawFrame();
                 Assert.True(Main.buttonTapGoldBonus.IsEnabled() && Main.buttonAutoTouch.IsEnabled(), player);
-                Node[] buttons = [.. GameDriver.VisibleNodes().Where(node => node.Get<Button>() is not null)];
-                foreach (Box gold in RisingGold())
-                {
-                    risen++;
-                    foreach (Node button in buttons)
-                        Assert.True(gold.Intersect(button.ScreenRect).IsEmpty, $"When the player {player}, auto-tap gold at {gold} covers {button.Name}.");
-                }
+                List<(Box Rect, float Alpha)> golds = RisingGold();
+                risen += golds.Count;
+                frame(player, golds);
             }
             Assert.True(risen > 100, player);
         }
     }
 
-    [Theory]
-    [InlineData(125.9, "2:05")]
-    [InlineData(59, "0:59")]
-    [InlineData(3600, "60:00")]
-    public void ABoostersCountdownReadsInMinutesAndSeconds(double seconds, string shown)
-    {
-        game.StartInLobby();
-        Main.buttonGoldBonus.SetRemainingTime(seconds);
-        Assert.Equal(shown, Main.buttonGoldBonus.textRemainingTime.Text);
-    }
-
-    /// <summary>The coin and amount of each tap effect in sight, in pixels; only the auto-tapper taps here.</summary>
-    private static IEnumerable<Box> RisingGold() => GameDriver.VisibleNodes()
+    /// <summary>The coin and amount of each tap effect in sight, in pixels, with how much it has faded; only the auto-tapper taps here.</summary>
+    private static List<(Box Rect, float Alpha)> RisingGold() => [.. GameDriver.VisibleNodes()
         .Where(part => part.GetInParents<UITapEffect>() is not null && (part.Get<Image>() is not null || part.Get<Label>() is not null))
-        .GroupBy(part => part.GetInParents<UITapEffect>())
-        .Select(effect => effect.Select(part => part.ScreenRect).Aggregate((a, b) => a.Union(b)));
+        .GroupBy(part => part.GetInParents<UITapEffect>()!)
+        .Select(effect => (effect.Select(part => part.ScreenRect).Aggregate((a, b) => a.Union(b)), effect.Key.content.Get<Group>()!.Alpha))];
 
     private void FollowGains() => UserManager.CoinChanged += gain => gains.Add(gain);
 }

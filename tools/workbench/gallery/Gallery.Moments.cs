@@ -9,6 +9,7 @@ internal sealed partial class Gallery
 {
     private void MomentShots(OffscreenDisplay display, SupportLanguage language, string code)
     {
+        DriftingShots(display, language, code);
         string minutesOn = Noon.AddMinutes(4).Ticks.ToString(CultureInfo.InvariantCulture);
         using (GameDriver game = Player(display, language, 20, 12, Noon)
             .Having(("tapgoldbonusexpiredtime", minutesOn), ("autotouchexpiredtime", minutesOn)).Start())

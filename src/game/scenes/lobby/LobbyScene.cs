@@ -8,8 +8,7 @@ internal static class LobbyScene
         var master = new LobbySceneMaster { audioClipBox = new AudioClipBox() };
         var main = new UILobbyMain();
         var island = new IslandSet();
-        Node mainScreen = MainScreenView.Build(main).With(
-            PresentButtonView.Build().Bind(out main.presentButton), FriendOfferView.Build(out main.newFriendButton));
+        Node mainScreen = MainScreenView.Build(main).With(FriendOfferView.Build(out main.newFriendButton));
 
         // Over the screens and under the popups.
         Node effects = Ui.Screen("Canvas (Effects)", 400).Bind(out master.textParent);

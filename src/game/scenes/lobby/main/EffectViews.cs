@@ -5,6 +5,9 @@ internal static class EffectViews
 {
     private const int Sparks = 8;
 
+    // Five a second at this pace keep a critical one's height apart, and a short climb ends under the island's name.
+    private const float ClimbSpeed = 330, ClimbSeconds = 0.7f;
+
     private static readonly Curve Pop = new((0, 0.4f), (0.14f, 1.15f), (0.28f, 1));
     private static readonly Curve Fade = new((0.6f, 1), (1, 0));
     private static readonly Curve Flash = new((0, 0.4f), (0.2f, 1), (1, 0));
@@ -74,16 +77,18 @@ internal static class EffectViews
             Ui.Icon(Icons.Coin, 34), Ui.Text("Text", GoldText).Sized(160, 42).Hugging(160).Bind(out effect.text));
         effect.animator = new MotionPlayer()
             .Add(UITapEffect.PlainState, Rise(row, 1, 110).AtEnd(effect.EndAnimation))
-            .Add(UITapEffect.CriticalState, Rise(row, 1.7f, 150).AtEnd(effect.EndAnimation));
+            .Add(UITapEffect.CriticalState, Rise(row, 1.7f, 150).AtEnd(effect.EndAnimation))
+            .Add(UITapEffect.PlainClimbState, Rise(row, 1, ClimbSpeed * ClimbSeconds, Ease.Linear, ClimbSeconds).AtEnd(effect.EndAnimation))
+            .Add(UITapEffect.CriticalClimbState, Rise(row, 1.7f, ClimbSpeed * ClimbSeconds, Ease.Linear, ClimbSeconds).AtEnd(effect.EndAnimation));
         return Ui.Box("Tap").With(row).Having(effect, effect.animator);
     }
 
-    private static Motion Rise(Node node, float scale, float height)
+    private static Motion Rise(Node node, float scale, float height, Ease ease = Ease.OutQuad, float seconds = 0.85f)
     {
         Group group = node.Get<Group>()!;
-        return new Motion(0.85f).Track(t =>
+        return new Motion(seconds).Track(t =>
         {
-            node.At(0, 10 + height * Ease.OutQuad.At(t)).SetScale(scale * Pop.At(t));
+            node.At(0, 10 + height * ease.At(t)).SetScale(scale * Pop.At(t));
             group.Alpha = Fade.At(t);
         });
     }

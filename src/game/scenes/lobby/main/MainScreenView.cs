@@ -15,6 +15,8 @@ internal static class MainScreenView
     {
         main.curreny = new UICurrency();
         return Ui.Screen($"Canvas ({UIType.LobbyMain})").Having(main, main.curreny).With(
+            // First, so that the gift drifts behind the amounts, the boosters and the board, and each of them keeps its taps.
+            PresentButtonView.Build().Bind(out main.presentButton),
             CurrencyView.Build(main.curreny),
             CurrencyView.GemBar(main.curreny),
             Booster(0, "Button Gold Booster", Icons.Coin, main.OnClickGoldBonusButton).Bind(out main.buttonGoldBonus),
