@@ -83,7 +83,7 @@ public sealed class PaceBot(GameDriver game, int videosPerVisit)
 
         if (Buy(main.purchaseAnimalButton))
             return Deed.Bought;
-        if (videosLeft > 0 && ADManager.Instance.IsRewardedVideoAvailable() && WatchForGold())
+        if (videosLeft > 0 && TEVOAdrivaController.Instance.HasRewardedVideo() && WatchForGold())
             return Deed.Watched;
         if (!upgradedThisVisit && TutorialManager.Instance.ClearedTutorialType >= TutorialManager.TutorialType.Step9_UpgradePassive
             && CheapestUpgrade() is { } upgrade && upgrade.levelUpCost <= User.Cash && TapIfReachable("[tObject]Buttton Passive"))
@@ -110,7 +110,7 @@ public sealed class PaceBot(GameDriver game, int videosPerVisit)
 
     private Deed Answer()
     {
-        if (videosLeft > 0 && ADManager.Instance.IsRewardedVideoAvailable() && VideoAnswers.Select(InPopup).FirstOrDefault(IsFound) is { } video)
+        if (videosLeft > 0 && TEVOAdrivaController.Instance.HasRewardedVideo() && VideoAnswers.Select(InPopup).FirstOrDefault(IsFound) is { } video)
         {
             videosLeft--;
             game.Tap(video);

@@ -9,7 +9,8 @@ public sealed class SceneTransitionFadeInOut : SceneTransition
     public float startDuration = 1;
     public float endDuration;
 
-    public override void SetProgressValue(float p, string d) => (sliderProgressBar.Value, textProgress.Text) = (p, $"{p:P0}");
+    public override void SetProgressValue(float p, string d) =>
+        (sliderProgressBar.Value, textProgress.Text) = (p, p.ToString("P0", LogicDataManager.Instance.StringBagStorage.Culture));
 
     public override void PlayAnimation() => StartRoutine(FadeIn());
 

@@ -8,9 +8,6 @@ public sealed class ADManager : TMonoSingleton<ADManager>
 
     private static UserManager User => UserManager.Instance;
 
-    /// <summary>Whether a video would start at once, without loading first.</summary>
-    public bool IsRewardedVideoAvailable() => TEVOAdrivaController.Instance.HasRewardedVideo();
-
     /// <summary>Calls <paramref name="taskDone"/> with true once the player has earned the reward; never on failure.</summary>
     public void ShowRewardedVideo(string info, Action<bool> taskDone, Action? closedEvent = null, float resultDelay = 0)
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pebblemarch.Tests;
 
 public class LanguageTests
@@ -15,6 +17,28 @@ public class LanguageTests
         using var game = new GameDriver { Device = { Language = device }, Stored = { ["StringBagLanguage"] = stored } }.StartManagers();
         Assert.Equal(chosen, game.Stored["StringBagLanguage"]);
         Assert.Equal(turtle, Strings.Get("animal.turtle"));
+    }
+
+    // The device's own settings may write "100 %", as French does; the game writes it as its language does.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void TheLoadingBarWritesItsPercentageAsTheLanguageDoes(int language)
+    {
+        CultureInfo device = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("fr-FR");
+        try
+        {
+            using var game = new GameDriver { Stored = { ["StringBagLanguage"] = language } }.Start();
+            game.WaitUntil(() => game.TryFind("Percent")?.Get<Label>()?.Text == "100%", 20);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = device;
+        }
     }
 
     [Fact]

@@ -68,7 +68,7 @@ public sealed class AdvertisingTests : IDisposable
         game.StartInLobby();
         game.Ads.LoadSeconds = 2;
         Watch();
-        Assert.False(ADManager.Instance.IsRewardedVideoAvailable());
+        Assert.False(TEVOAdrivaController.Instance.HasRewardedVideo());
         Watch(loading: 2);
         Assert.Equal((2, 2), (rewards, closes));
         Assert.Equal(2, game.Ads.Calls.Count(call => call == "show RewardedVideo"));
@@ -135,7 +135,7 @@ public sealed class AdvertisingTests : IDisposable
         Assert.Equal(
             ["initialize", "adapters Interstitial", "request Interstitial", "adapters RewardedVideo", "request RewardedVideo"],
             game.Ads.Calls);
-        Assert.True(ADManager.Instance.IsRewardedVideoAvailable());
+        Assert.True(TEVOAdrivaController.Instance.HasRewardedVideo());
     }
 
     /// <summary>Asks for a video as a booster does, and waits until all of it is over.</summary>

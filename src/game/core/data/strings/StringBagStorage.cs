@@ -36,6 +36,9 @@ public sealed class StringBagStorage : LogicDataStorageBase
 
     public string CultureName => Supported[CurrentSupportedLanguage].Culture;
 
+    /// <summary>How the current language writes dates and numbers, whatever the device's own settings say.</summary>
+    public CultureInfo Culture => CultureInfo.GetCultureInfo(CultureName);
+
     protected override bool HasRecords => false;
 
     public void ChangeLanguage(SupportLanguage language, bool useAssetBundle = false)
@@ -52,7 +55,7 @@ public sealed class StringBagStorage : LogicDataStorageBase
     public bool ContainsKey(string key) => m_stringBag.ContainsKey(key);
 
     public string GetDateTimeCultureStringFormat(string format, DateTime time) =>
-        time.ToString(format, CultureInfo.GetCultureInfo(CultureName));
+        time.ToString(format, Culture);
 
     public override void Load(PList plist) => m_stringBag = plist.Keys.ToDictionary(key => key, plist.GetText);
 
