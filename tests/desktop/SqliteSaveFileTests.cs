@@ -50,7 +50,7 @@ public sealed class SqliteSaveFileTests : IDisposable
             bytes = bytes[..(damage == "emptied" ? 0 : 5000)];
         File.WriteAllBytes(folder["save.db"], bytes);
         if (damage.StartsWith("removed", StringComparison.Ordinal))
-            File.Delete(folder["save.db"]);
+            RemoveLeavingItsLog();
         if (damage.EndsWith("no copy", StringComparison.Ordinal))
             File.Delete(folder["save.last-good.db"]);
         if (damage.EndsWith("copy damaged", StringComparison.Ordinal))
@@ -152,6 +152,20 @@ public sealed class SqliteSaveFileTests : IDisposable
         Assert.True(save.Commit(purchase, durable: false));
         Assert.Equal(SaveFailure.None, save.Failure);
         Assert.Equal(2L, Query(other, "SELECT count(*) FROM settings"));
+    }
+
+    /// <summary>Removes the save while a write of its own is still only in its log, and leaves that log behind.</summary>
+    private void RemoveLeavingItsLog()
+    {
+        using (var other = new SqliteConnection($"Data Source={folder["save.db"]};Pooling=False"))
+        {
+            other.Open();
+            Query(other, "PRAGMA wal_autocheckpoint = 0; UPDATE settings SET value = 99 WHERE key = 'level'");
+            File.Copy(folder["save.db-wal"], folder["log"]);
+        }
+
+        File.Delete(folder["save.db"]);
+        File.Move(folder["log"], folder["save.db-wal"]);
     }
 
     private static object? Query(SqliteConnection connection, string sql)

@@ -80,6 +80,15 @@ public sealed partial class SqliteSaveFile
             aside = SetAside(path, copy: true);
             Warn($"The save is damaged; it is kept as {aside}.");
         }
+        else
+        {
+            // The log of a save that is gone cannot be read without it, and would be applied to the copy that takes its place.
+            foreach (string log in new[] { path + "-wal", path + "-shm" }.Where(File.Exists))
+            {
+                File.Delete(log);
+                Warn($"The save is missing; its log {log} is deleted with it.");
+            }
+        }
 
         if (File.Exists(copyPath))
         {
