@@ -61,6 +61,7 @@ public sealed partial class UIMergeSlot
     {
         UIMergeSlotController.OnDraggingSlot += OnDraggingSlot;
         UIMergeSlotController.OnTouchUpSlot += OnTouchUpSlot;
+        ResumeIncome();
     }
 
     protected override void OnDisabled()

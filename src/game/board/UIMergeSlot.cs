@@ -24,6 +24,8 @@ public sealed partial class UIMergeSlot : Component
     public bool isMerging;
     public bool isEnabled;
 
+    private Routine? income;
+
     public bool IsEnabled() => isEnabled && !isMerging;
 
     public bool IsEmptySlot() => slotComponent is null;
@@ -59,7 +61,7 @@ public sealed partial class UIMergeSlot : Component
         piece.SetParentSlot(this);
         SetTransformParent(piece.Node);
         Store(piece.type, piece.id, piece.IsPacking());
-        if (piece.type == UIMergeSlotComponent.Type.Animal) RestartRoutine(nameof(AddCoinRoutine), AddCoinRoutine());
+        if (piece.type == UIMergeSlotComponent.Type.Animal) StartIncome();
     }
 
     public void RemoveModel() => SetModel(null);
@@ -84,6 +86,14 @@ public sealed partial class UIMergeSlot : Component
     public void SetDefaultModelCanvasOrder() => modelCanvas.Order = RestingOrder;
 
     public void ResetModelPosition() => slotComponent?.Node.LocalPosition = Vector3.Zero;
+
+    // A hidden slot's routine ends with it, so its animal takes up its income again once the slot is back; one that still runs goes on.
+    private void ResumeIncome()
+    {
+        if (income is not { IsDone: false } && slotComponent is { type: UIMergeSlotComponent.Type.Animal }) StartIncome();
+    }
+
+    private void StartIncome() => income = RestartRoutine(nameof(AddCoinRoutine), AddCoinRoutine());
 
     private IEnumerator<Wait> AddCoinRoutine()
     {

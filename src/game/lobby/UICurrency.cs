@@ -16,6 +16,7 @@ public sealed partial class UICurrency : Component
     public Label textCashTop = null!;
     public Node objectCashTopCanvas = null!;
     public Node transformCashTop = null!;
+    public Node objectShopButton = null!;
     public Label textSelectedAnimalName = null!;
     public Label textCoinPerSeconds = null!;
     public Label textTapCoin = null!;
@@ -37,13 +38,19 @@ public sealed partial class UICurrency : Component
 
     public void PlayCashEffect() => Sfx.Play(AudioClipType.reward);
 
+    // The bar lies over the gems under the dim, but their shop button reaches out beyond it: the button goes while the bar is up.
     public void OpenTopCashUI()
     {
         objectCashTopCanvas.SetActive(true);
+        objectShopButton.SetActive(false);
         SlideCashBar(CashBarShownY);
     }
 
-    public void CloseTopCashUI() => SlideCashBar(CashBarHiddenY).Then(() => objectCashTopCanvas.SetActive(false));
+    public void CloseTopCashUI()
+    {
+        objectShopButton.SetActive(true);
+        SlideCashBar(CashBarHiddenY).Then(() => objectCashTopCanvas.SetActive(false));
+    }
 
     public void OnClickSettingButton()
     {

@@ -8,6 +8,9 @@ public sealed class TutorialTests : IDisposable
     private const string Buy = "[tObject1]Buttton Purchase Random";
 
     private readonly GameDriver game = new();
+    private readonly TutorialHand hand;
+
+    public TutorialTests() => hand = new TutorialHand(game);
 
     // Null until the lobby has woken it.
     private static TutorialManager Tutorial => TutorialManager.Instance ?? new TutorialManager();
@@ -39,6 +42,17 @@ public sealed class TutorialTests : IDisposable
         game.Quit();
         game.StartInLobby().Wait(2);
         Assert.Equal((TutorialType.Step9_UpgradePassive, false), (Tutorial.ClearedTutorialType, Tutorial.IsTutorial));
+    }
+
+    // The steps lift their slots above the dim, and the dim goes before the slots are back: the Frog of the last merge earned
+    // nothing until a restart.
+    [Fact]
+    public void TheBoardEarnsRightAfterTheTutorial()
+    {
+        game.Start();
+        FollowTheHand(TutorialType.Step7_Title);
+        Assert.Equal(3, Slot(1));
+        BoardIncome.IsPaid(game);
     }
 
     // The economy may change around the tutorial, but not these: after the last merge the purchase button is held until the title,
@@ -198,68 +212,17 @@ public sealed class TutorialTests : IDisposable
         else Assert.False(Tutorial.IsTutorial || Tutorial.IsHoldOnState());
     }
 
-    /// <summary>Plays as a player who does what the hand shows, until that step is stored and nothing of it is left on the screen.</summary>
-    /// <returns>The steps stored on the way, in order.</returns>
-    private List<TutorialType> FollowTheHand(TutorialType step, Func<bool>? until = null)
-    {
-        List<TutorialType> stored = [];
-        TutorialType last = Tutorial.ClearedTutorialType;
-        until ??= () => Tutorial.ClearedTutorialType >= step && !Tutorial.IsTutorial && !Tutorial.IsHoldOnState();
-        for (int turn = 0; !until(); turn++)
-        {
-            if (turn > 400) throw new DriverException($"The tutorial stuck after {Tutorial.ClearedTutorialType}: {Situation()}");
-            Act();
-            if (Tutorial.ClearedTutorialType != last) stored.Add(last = Tutorial.ClearedTutorialType);
-        }
-        return stored;
-    }
+    private List<TutorialType> FollowTheHand(TutorialType step, Func<bool>? until = null) => hand.Follow(step, until);
 
-    private void Act()
-    {
-        List<Node> targets = LiftedTargets();
-        if (SceneManager.Instance is not { CurrentScene: SceneType.Lobby, IsLoading: false }) game.Wait(0.25);
-        else if (GUIManager.Instance.PopupController.GetCurrentEnablePopupCount() > 0) ClosePopup();
-        else if (game.TryFind("Open Present") is { } present && GameDriver.IsReachable(present)) game.Tap(present);
-        else if (game.Sees("Hold Area")) game.Hold(game.PointOf("Hold Area"), 3);
-        else if (targets is [var only]) TapAndClose(only);
-        else if (targets is [var first, var second]) game.Drag(second.ScreenRect.Center, first.ScreenRect.Center);
-        else game.Wait(0.25);
-    }
-
-    // The friend list and the upgrades may open a popup; it is closed as a player would.
-    private void TapAndClose(Node button)
-    {
-        bool opensList = button.Name != Buy;
-        game.Tap(button);
-        if (opensList) game.Wait(0.5);
-        if (opensList && GUIManager.Instance.PopupController.GetCurrentEnablePopupCount() > 0) ClosePopup();
-    }
-
-    private void ClosePopup()
-    {
-        game.Wait(0.5);
-        foreach (string button in new[] { "Button Okay", "Button Cancel", "Button Close" })
-        {
-            if (game.TryFind(button) is not { } found || !GameDriver.IsReachable(found)) continue;
-            game.Tap(found);
-            game.Wait(0.5);
-            return;
-        }
-        game.Back();
-        game.Wait(0.5);
-    }
-
-    private static List<Node> LiftedTargets() => Tutorial is { IsTutorial: true } && Stage.Find("Lifted") is { } lifted
-        ? [.. lifted.Children.Where(node => node.IsLive && node.Name.StartsWith("[tObject", StringComparison.Ordinal))]
-        : [];
+    private static List<Node> LiftedTargets() => TutorialHand.LiftedTargets();
 
     // The experience of many merges, arriving as one orb would bring it.
     private void GainLevels(int level)
     {
         for (int turn = 0; TimelineEvents.IsTimelinePlaying || GUIManager.Instance.PopupController.GetCurrentEnablePopupCount() > 0; turn++)
         {
-            if (turn > 100) throw new DriverException($"The lobby stayed busy: {Situation()}");
-            Act();
+            if (turn > 100) throw new DriverException($"The lobby stayed busy: {TutorialHand.Situation()}");
+            hand.Act();
         }
         while (User.Level < level)
         {
@@ -268,10 +231,6 @@ public sealed class TutorialTests : IDisposable
             User.AddExp(gain);
         }
     }
-
-    private static string Situation() =>
-        $"level {User.Level}, popup {GUIManager.Instance.PopupController.GetCurrentEnabledPopup()}, timeline {TimelineEvents.IsTimelinePlaying}, " +
-        $"shown {Tutorial.IsTutorial}, waiting {Tutorial.IsHoldOnState()}, texts {string.Join(" | ", GameDriver.VisibleNodes().Select(node => node.Get<Label>()?.Text).OfType<string>().Where(text => text.Length > 0))}";
 
     private static IEnumerable<TutorialType> Steps(TutorialType first, TutorialType last) =>
         Enumerable.Range((int)first, last - first + 1).Select(step => (TutorialType)step);

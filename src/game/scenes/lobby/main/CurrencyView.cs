@@ -17,7 +17,8 @@ internal static class CurrencyView
             BouncingCoin().At(Anchor.Left, 8, 0).Bind(out currency.animatorCoin),
             Ui.Text("Gold Amount", Amount).Sized(144, 44).At(14, 0).Bind(out currency.textCoin)),
         Gems(out currency.textCash).At(258, 0).With(
-            Ui.IconButton("Button Shop", Tone.Confirm, currency.OnClickShopButton, Icons.Named("plus"), 48).At(Anchor.Right, -16, 0)),
+            Ui.IconButton("Button Shop", Tone.Confirm, currency.OnClickShopButton, Icons.Named("plus"), 48).At(Anchor.Right, -16, 0)
+                .Bind(out currency.objectShopButton)),
         // Each rate sits under the pill it feeds, so that the two read apart.
         Ui.Row(4,
             Rate(Ui.Text("Gold Per Second", Texts.OverSea(24))).Bind(out currency.textCoinPerSeconds),
