@@ -11,7 +11,8 @@ public sealed record StoreListing(string Title, ProductPrice Price, bool IsVip);
 
 /// <summary>
 /// A store without payments: a purchase is a sheet over the paused game that says nothing is charged. It keeps its receipts in the
-/// data folder, so that a non-consumable can be restored and a purchase the game left pending is offered again at the next start.
+/// data folder, so that a non-consumable can be restored and a purchase the game has not answered "complete" is offered again at the
+/// next start.
 /// </summary>
 public sealed class LocalStore(string folder, Func<string, StoreListing?> listing) : IStore, IStoreShelf, IPurchaseHistory
 {
@@ -48,7 +49,7 @@ public sealed class LocalStore(string folder, Func<string, StoreListing?> listin
         }
         Node sheet = null!;
         sheet = CoverViews.StoreSheet(listed.Title, listed.Price.LocalizedPriceString, listed.IsVip,
-            () => Answer(sheet, () => Offer(Receipted(product, payload), wasPending: false)),
+            () => Answer(sheet, () => Offer(Paid(Receipted(product, payload)), wasPending: true)),
             () => Answer(sheet, () => listener?.OnPurchaseFailed(product, PurchaseRefusal.Cancelled)));
         sheet.IsPersistent = true;
         sheet.Get<Canvas>()!.Order = Order;
@@ -71,6 +72,15 @@ public sealed class LocalStore(string folder, Func<string, StoreListing?> listin
         sheet.Destroy();
         Runtime.Resume(PauseReason.Overlay);
         answer();
+    }
+
+    /// <summary>Kept as pending on the disk from the moment it is paid, as a real store keeps it, so that the game, killed at any
+    /// point before it answers "complete", is offered it again at its next start.</summary>
+    private StorePurchase Paid(StorePurchase purchase)
+    {
+        Kept.Pending.Add(purchase);
+        Kept.Write(file);
+        return purchase;
     }
 
     private void Offer(StorePurchase purchase, bool wasPending)
@@ -144,8 +154,13 @@ public sealed class LocalStore(string folder, Func<string, StoreListing?> listin
         {
             try
             {
+                // On the disk before it takes the older file's place, so that a crash leaves one or the other whole.
                 string next = file + ".new";
-                File.WriteAllText(next, JsonSerializer.Serialize(this));
+                using (var stream = new FileStream(next, FileMode.Create, FileAccess.Write))
+                {
+                    JsonSerializer.Serialize(stream, this);
+                    stream.Flush(flushToDisk: true);
+                }
                 File.Move(next, file, overwrite: true);
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

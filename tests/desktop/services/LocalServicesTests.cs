@@ -85,18 +85,26 @@ public sealed class LocalServicesTests : IDisposable
         Assert.Equal(vip, User.IsVIP);
     }
 
+    // What a kill would leave at any point: from its payment until the game has answered "complete", it is pending on the disk.
     [Fact]
     public void APurchaseLeftPendingIsOfferedAgainAtEachStartUntilCompleted()
     {
         game.StartInLobby();
         ProductEntry[] gems = [new("pebblemarch.gems100", ProductKind.Consumable)];
-        var first = new Unrequested();
+        string receipts = Path.Combine(folder.Root, "store-receipts.json");
+        bool keptWhileOffered = false;
+        var first = new Unrequested
+        {
+            WhileOffered = purchase => keptWhileOffered = File.Exists(receipts)
+                && File.ReadAllText(receipts).Contains(IAPManager.Receipt.Read(purchase.Receipt).TransactionID, StringComparison.Ordinal),
+        };
         new LocalStore(folder.Root, LocalServices.Listing).Initialize(first, gems);
         game.Step();
         first.Controller!.Checkout(first.Controller.Product(gems[0].Id)!, "");
         game.Step();
         game.Tap("Button Buy");
         Assert.Equal(1, first.Offers);
+        Assert.True(keptWhileOffered);
 
         var second = new Unrequested { Complete = true };
         new LocalStore(folder.Root, LocalServices.Listing).Initialize(second, gems);
@@ -148,10 +156,14 @@ public sealed class LocalServicesTests : IDisposable
 
         public StorePurchase? Offered { get; private set; }
 
+        /// <summary>Looks at the store while the game holds the purchase, before it answers.</summary>
+        public Action<StorePurchase>? WhileOffered { get; init; }
+
         public PurchaseAnswer ProcessPurchase(StorePurchase purchase)
         {
             Offers++;
             Offered = purchase;
+            WhileOffered?.Invoke(purchase);
             return Complete ? PurchaseAnswer.Complete : PurchaseAnswer.Pending;
         }
 
