@@ -115,6 +115,35 @@ public sealed class LocalServicesTests : IDisposable
         Assert.Equal((1, 0), (second.Offers, third.Offers));
     }
 
+    // As an earlier version kept it: a purchase paid at the store that the game never finished. A store that cannot keep the game's
+    // answer offers it at every start, and it is only confirmed.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APurchaseLeftPendingInTheStoreIsPaidOnceAtTheNextStart(bool storeCanWrite)
+    {
+        game.Having(("cash", 100));
+        File.WriteAllText(Path.Combine(folder.Root, "store-receipts.json"), """
+            {"Owned":[],"Pending":[{"ProductId":"pebblemarch.gems100","IsConsumable":true,
+            "Metadata":{"LocalizedPrice":0.99,"CurrencyCode":"USD","LocalizedPriceString":"$0.99"},
+            "Receipt":"{\"Store\":\"Desktop\",\"TransactionID\":\"left-1\",\"Payload\":\"\"}"}]}
+            """);
+        if (!storeCanWrite) Directory.CreateDirectory(Path.Combine(folder.Root, "store-receipts.json.new"));
+        for (int start = 0; start < 3; start++)
+        {
+            game.StartInLobby();
+            Assert.Equal(200, User.Cash);
+            game.Quit();
+        }
+        Assert.Equal(200L, game.Stored["cash"]);
+
+        game.StartInLobby();
+        var listener = new Unrequested();
+        new LocalStore(folder.Root, LocalServices.Listing).Initialize(listener, [new("pebblemarch.gems100", ProductKind.Consumable)]);
+        game.Step();
+        Assert.Equal(storeCanWrite ? 0 : 1, listener.Offers);
+    }
+
     [Fact]
     public void APendingPurchaseKeptByAnEarlierVersionStillCarriesItsCurrency()
     {
