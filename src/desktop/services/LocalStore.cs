@@ -49,7 +49,7 @@ public sealed class LocalStore(string folder, Func<string, StoreListing?> listin
         }
         Node sheet = null!;
         sheet = CoverViews.StoreSheet(listed.Title, listed.Price.LocalizedPriceString, listed.IsVip,
-            () => Answer(sheet, () => Offer(Paid(Receipted(product, payload)), wasPending: true)),
+            () => Answer(sheet, () => Sell(product, payload)),
             () => Answer(sheet, () => listener?.OnPurchaseFailed(product, PurchaseRefusal.Cancelled)));
         sheet.IsPersistent = true;
         sheet.Get<Canvas>()!.Order = Order;
@@ -76,11 +76,18 @@ public sealed class LocalStore(string folder, Func<string, StoreListing?> listin
 
     /// <summary>Kept as pending on the disk from the moment it is paid, as a real store keeps it, so that the game, killed at any
     /// point before it answers "complete", is offered it again at its next start.</summary>
-    private StorePurchase Paid(StorePurchase purchase)
+    private void Sell(StoreProduct product, string payload)
     {
+        StorePurchase purchase = Receipted(product, payload);
         Kept.Pending.Add(purchase);
-        Kept.Write(file);
-        return purchase;
+        if (Kept.Write(file))
+        {
+            Offer(purchase, wasPending: true);
+            return;
+        }
+        // A payment that could not be kept is not taken, or a kill before the game's answer would lose it.
+        Kept.Pending.Remove(purchase);
+        listener?.OnPurchaseFailed(product, PurchaseRefusal.Declined);
     }
 
     private void Offer(StorePurchase purchase, bool wasPending)
@@ -150,7 +157,7 @@ public sealed class LocalStore(string folder, Func<string, StoreListing?> listin
             }
         }
 
-        public void Write(string file)
+        public bool Write(string file)
         {
             try
             {
@@ -162,10 +169,12 @@ public sealed class LocalStore(string folder, Func<string, StoreListing?> listin
                     stream.Flush(flushToDisk: true);
                 }
                 File.Move(next, file, overwrite: true);
+                return true;
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
             {
                 Log.Warning($"The store's receipts could not be kept: {failure.Message}");
+                return false;
             }
         }
     }

@@ -115,6 +115,21 @@ public sealed class LocalServicesTests : IDisposable
         Assert.Equal((1, 0), (second.Offers, third.Offers));
     }
 
+    // A payment that the store could not keep would be lost to a kill before the game's answer, so it is not taken.
+    [Fact]
+    public void AStoreThatCannotKeepItsReceiptsTakesNoPayment()
+    {
+        Directory.CreateDirectory(Path.Combine(folder.Root, "store-receipts.json.new"));
+        game.StartInLobby();
+        int before = User.Cash;
+        string? answer = null;
+        IAPManager.Instance.Purchase("pebblemarch.gems100", "", (success, _, error) => answer = $"{success} {error}");
+        game.Step();
+        game.Tap("Button Buy");
+        game.Step(2);
+        Assert.Equal(("False Declined", before), (answer, User.Cash));
+    }
+
     // As an earlier version kept it: a purchase paid at the store that the game never finished. A store that cannot keep the game's
     // answer offers it at every start, and it is only confirmed.
     [Theory]
