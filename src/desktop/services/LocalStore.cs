@@ -11,7 +11,8 @@ public sealed record StoreListing(string Title, ProductPrice Price, bool IsVip);
 
 /// <summary>
 /// A store without payments: a purchase is a sheet over the paused game that says nothing is charged. It keeps its receipts in the
-/// data folder, so that a non-consumable can be restored and a purchase the game left pending is offered again at the next start.
+/// data folder, so that a non-consumable can be restored and a purchase the game has not answered "complete" is offered again at the
+/// next start.
 /// </summary>
 public sealed class LocalStore(string folder, Func<string, StoreListing?> listing) : IStore, IStoreShelf, IPurchaseHistory
 {
@@ -48,7 +49,7 @@ public sealed class LocalStore(string folder, Func<string, StoreListing?> listin
         }
         Node sheet = null!;
         sheet = CoverViews.StoreSheet(listed.Title, listed.Price.LocalizedPriceString, listed.IsVip,
-            () => Answer(sheet, () => Offer(Receipted(product, payload), wasPending: false)),
+            () => Answer(sheet, () => Sell(product, payload)),
             () => Answer(sheet, () => listener?.OnPurchaseFailed(product, PurchaseRefusal.Cancelled)));
         sheet.IsPersistent = true;
         sheet.Get<Canvas>()!.Order = Order;
@@ -71,6 +72,22 @@ public sealed class LocalStore(string folder, Func<string, StoreListing?> listin
         sheet.Destroy();
         Runtime.Resume(PauseReason.Overlay);
         answer();
+    }
+
+    /// <summary>Kept as pending on the disk from the moment it is paid, as a real store keeps it, so that the game, killed at any
+    /// point before it answers "complete", is offered it again at its next start.</summary>
+    private void Sell(StoreProduct product, string payload)
+    {
+        StorePurchase purchase = Receipted(product, payload);
+        Kept.Pending.Add(purchase);
+        if (Kept.Write(file))
+        {
+            Offer(purchase, wasPending: true);
+            return;
+        }
+        // A payment that could not be kept is not taken, or a kill before the game's answer would lose it.
+        Kept.Pending.Remove(purchase);
+        listener?.OnPurchaseFailed(product, PurchaseRefusal.Declined);
     }
 
     private void Offer(StorePurchase purchase, bool wasPending)
@@ -140,17 +157,24 @@ public sealed class LocalStore(string folder, Func<string, StoreListing?> listin
             }
         }
 
-        public void Write(string file)
+        public bool Write(string file)
         {
             try
             {
+                // On the disk before it takes the older file's place, so that a crash leaves one or the other whole.
                 string next = file + ".new";
-                File.WriteAllText(next, JsonSerializer.Serialize(this));
+                using (var stream = new FileStream(next, FileMode.Create, FileAccess.Write))
+                {
+                    JsonSerializer.Serialize(stream, this);
+                    stream.Flush(flushToDisk: true);
+                }
                 File.Move(next, file, overwrite: true);
+                return true;
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
             {
                 Log.Warning($"The store's receipts could not be kept: {failure.Message}");
+                return false;
             }
         }
     }

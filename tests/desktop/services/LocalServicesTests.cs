@@ -85,18 +85,26 @@ public sealed class LocalServicesTests : IDisposable
         Assert.Equal(vip, User.IsVIP);
     }
 
+    // What a kill would leave at any point: from its payment until the game has answered "complete", it is pending on the disk.
     [Fact]
     public void APurchaseLeftPendingIsOfferedAgainAtEachStartUntilCompleted()
     {
         game.StartInLobby();
         ProductEntry[] gems = [new("pebblemarch.gems100", ProductKind.Consumable)];
-        var first = new Unrequested();
+        string receipts = Path.Combine(folder.Root, "store-receipts.json");
+        bool keptWhileOffered = false;
+        var first = new Unrequested
+        {
+            WhileOffered = purchase => keptWhileOffered = File.Exists(receipts)
+                && File.ReadAllText(receipts).Contains(IAPManager.Receipt.Read(purchase.Receipt).TransactionID, StringComparison.Ordinal),
+        };
         new LocalStore(folder.Root, LocalServices.Listing).Initialize(first, gems);
         game.Step();
         first.Controller!.Checkout(first.Controller.Product(gems[0].Id)!, "");
         game.Step();
         game.Tap("Button Buy");
         Assert.Equal(1, first.Offers);
+        Assert.True(keptWhileOffered);
 
         var second = new Unrequested { Complete = true };
         new LocalStore(folder.Root, LocalServices.Listing).Initialize(second, gems);
@@ -105,6 +113,50 @@ public sealed class LocalServicesTests : IDisposable
         new LocalStore(folder.Root, LocalServices.Listing).Initialize(third, gems);
         game.Step();
         Assert.Equal((1, 0), (second.Offers, third.Offers));
+    }
+
+    // A payment that the store could not keep would be lost to a kill before the game's answer, so it is not taken.
+    [Fact]
+    public void AStoreThatCannotKeepItsReceiptsTakesNoPayment()
+    {
+        Directory.CreateDirectory(Path.Combine(folder.Root, "store-receipts.json.new"));
+        game.StartInLobby();
+        int before = User.Cash;
+        string? answer = null;
+        IAPManager.Instance.Purchase("pebblemarch.gems100", "", (success, _, error) => answer = $"{success} {error}");
+        game.Step();
+        game.Tap("Button Buy");
+        game.Step(2);
+        Assert.Equal(("False Declined", before), (answer, User.Cash));
+    }
+
+    // As an earlier version kept it: a purchase paid at the store that the game never finished. A store that cannot keep the game's
+    // answer offers it at every start, and it is only confirmed.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APurchaseLeftPendingInTheStoreIsPaidOnceAtTheNextStart(bool storeCanWrite)
+    {
+        game.Having(("cash", 100));
+        File.WriteAllText(Path.Combine(folder.Root, "store-receipts.json"), """
+            {"Owned":[],"Pending":[{"ProductId":"pebblemarch.gems100","IsConsumable":true,
+            "Metadata":{"LocalizedPrice":0.99,"CurrencyCode":"USD","LocalizedPriceString":"$0.99"},
+            "Receipt":"{\"Store\":\"Desktop\",\"TransactionID\":\"left-1\",\"Payload\":\"\"}"}]}
+            """);
+        if (!storeCanWrite) Directory.CreateDirectory(Path.Combine(folder.Root, "store-receipts.json.new"));
+        for (int start = 0; start < 3; start++)
+        {
+            game.StartInLobby();
+            Assert.Equal(200, User.Cash);
+            game.Quit();
+        }
+        Assert.Equal(200L, game.Stored["cash"]);
+
+        game.StartInLobby();
+        var listener = new Unrequested();
+        new LocalStore(folder.Root, LocalServices.Listing).Initialize(listener, [new("pebblemarch.gems100", ProductKind.Consumable)]);
+        game.Step();
+        Assert.Equal(storeCanWrite ? 0 : 1, listener.Offers);
     }
 
     [Fact]
@@ -148,10 +200,14 @@ public sealed class LocalServicesTests : IDisposable
 
         public StorePurchase? Offered { get; private set; }
 
+        /// <summary>Looks at the store while the game holds the purchase, before it answers.</summary>
+        public Action<StorePurchase>? WhileOffered { get; init; }
+
         public PurchaseAnswer ProcessPurchase(StorePurchase purchase)
         {
             Offers++;
             Offered = purchase;
+            WhileOffered?.Invoke(purchase);
             return Complete ? PurchaseAnswer.Complete : PurchaseAnswer.Pending;
         }
 

@@ -21,15 +21,24 @@ public sealed class FakeAnalytics : IAnalytics, IProgressAnalytics, IAttribution
     public void ProgressionCompleted(string name) => Write($"progression {name}");
 
     public void BusinessEvent(string currency, int cents, string itemType, string itemId, string cartType, string receipt, string signature) =>
-        Write($"business {currency} {cents} {itemType} {itemId} {cartType} {signature}");
+        Report($"business {currency} {cents} {itemType} {itemId} {cartType} {signature}");
 
     public void AdView(string name) => Write($"adview {name}");
 
     public void Purchase(string currency, double price, string name, string receipt, string signature) =>
-        Write(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"purchase {currency} {price} {name} {signature}"));
+        Report(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"purchase {currency} {price} {name} {signature}"));
+
+    /// <summary>Where the reports of purchases are written down, beside the save's commits and the store's answers.</summary>
+    public Journal? Journal { get; set; }
 
     /// <summary>The lines that start with this word, without it.</summary>
     public List<string> Of(string kind) => [.. Lines.Where(line => line.StartsWith(kind + " ", StringComparison.Ordinal)).Select(line => line[(kind.Length + 1)..])];
+
+    // After a kill, no report leaves.
+    private void Report(string line)
+    {
+        if (Journal?.Write(line) != false) Write(line);
+    }
 
     private void Write(string line)
     {

@@ -4,7 +4,7 @@ namespace Pebblemarch.Workbench;
 
 /// <summary>
 /// A store under the test's control. It keeps its receipts across runs of the game, as a real one does: a non-consumable that was
-/// bought can be restored, and a purchase left pending is offered again at the next start.
+/// bought can be restored, and a purchase that the game has not answered "complete" is offered again at the next start.
 /// </summary>
 public sealed class FakeStore(Later later) : IStore, IStoreShelf, IPurchaseHistory
 {
@@ -34,7 +34,7 @@ public sealed class FakeStore(Later later) : IStore, IStoreShelf, IPurchaseHisto
     /// <summary>The non-consumables bought, which a restore brings back.</summary>
     public List<string> Owned { get; } = [];
 
-    /// <summary>Purchases that the game left pending. The store offers them again at each start.</summary>
+    /// <summary>Purchases paid and not yet answered "complete". The store offers them again at each start.</summary>
     public List<StorePurchase> Pending { get; } = [];
 
     /// <summary>Every purchase offered to the game, with its answer.</summary>
@@ -55,9 +55,7 @@ public sealed class FakeStore(Later later) : IStore, IStoreShelf, IPurchaseHisto
                 return;
             }
             listener.OnInitialized(this, this);
-            List<StorePurchase> waiting = [.. Pending];
-            Pending.Clear();
-            waiting.ForEach(Offer);
+            Pending.ToList().ForEach(Offer);
         });
     }
 
@@ -69,7 +67,7 @@ public sealed class FakeStore(Later later) : IStore, IStoreShelf, IPurchaseHisto
     {
         switch (Paying)
         {
-            case Outcome.Succeed: later.After(0, () => Offer(Receipted(product.Id))); break;
+            case Outcome.Succeed: later.After(0, () => OfferPaid(product.Id)); break;
             case Outcome.Fail: later.After(0, () => listener!.OnPurchaseFailed(product, Refusal)); break;
         }
     }
@@ -88,7 +86,7 @@ public sealed class FakeStore(Later later) : IStore, IStoreShelf, IPurchaseHisto
     }
 
     /// <summary>A purchase the game did not ask for in this run, such as one interrupted at its last start.</summary>
-    public void Deliver(string productId) => later.After(0, () => Offer(Receipted(productId)));
+    public void Deliver(string productId) => later.After(0, () => OfferPaid(productId));
 
     /// <summary>A new run of the game: its listener is gone.</summary>
     internal void Restart() => (listener, products) = (null, []);
@@ -110,18 +108,29 @@ public sealed class FakeStore(Later later) : IStore, IStoreShelf, IPurchaseHisto
         return new StorePurchase(id, Product(id)?.Kind != ProductKind.NonConsumable, Price(id), receipt);
     }
 
+    /// <summary>Keeps the purchase from the moment it is paid until the game answers "complete", then offers it.</summary>
+    private void OfferPaid(string productId)
+    {
+        StorePurchase purchase = Receipted(productId);
+        if (Journal?.Write($"store paid {productId}") == false) return;
+        Pending.Add(purchase);
+        Offer(purchase);
+    }
+
     private void Offer(StorePurchase purchase)
     {
         if (listener is null) return;
         PurchaseAnswer result = listener.ProcessPurchase(purchase);
-        if (Journal?.Write($"store {result} {purchase.ProductId}") == false)
+
+        // The game was gone before its answer came: a paid purchase waits for the next start, a restored one for the next restore.
+        if (Journal?.Write($"store {result} {purchase.ProductId}") == false) return;
+        Processed.Add((purchase.ProductId, result));
+        if (result == PurchaseAnswer.Pending)
         {
-            // The game was gone before its answer came, so the purchase waits for the next start.
-            Pending.Add(purchase);
+            if (!Pending.Contains(purchase)) Pending.Add(purchase);
             return;
         }
-        Processed.Add((purchase.ProductId, result));
-        if (result == PurchaseAnswer.Pending) Pending.Add(purchase);
-        else if (!purchase.IsConsumable && !Owned.Contains(purchase.ProductId)) Owned.Add(purchase.ProductId);
+        Pending.Remove(purchase);
+        if (!purchase.IsConsumable && !Owned.Contains(purchase.ProductId)) Owned.Add(purchase.ProductId);
     }
 }

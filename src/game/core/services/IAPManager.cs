@@ -8,7 +8,8 @@ public sealed class IAPManager : TMonoSingleton<IAPManager>, ISeller
     private List<ProductEntry>? builder;
     private bool isRestoreProcess;
 
-    /// <summary>A purchase or restore was asked for in this run. Without one, a purchase the store offers stays with it.</summary>
+    /// <summary>A purchase or restore was asked for in this run. Without one, a non-consumable that the store lists as bought
+    /// already is not paid again: it comes from a restore.</summary>
     private bool purchaseProcess;
 
     private List<PurchasingData> purchasingDataList = [];
@@ -107,18 +108,33 @@ public sealed class IAPManager : TMonoSingleton<IAPManager>, ISeller
     {
         // Paid already, but the store never heard so, as after a kill or a full disk: it is only confirmed.
         string paid = PaidKey(purchase);
-        if (Save.Has(paid)) return Confirm(paid);
-        if (!purchaseProcess) return PurchaseAnswer.Pending;
+        if (Save.Has(paid)) return Confirm();
+
+        // Unasked, a product that the store lists as bought already comes back from a restore, which pays VIP alone.
+        if (!purchaseProcess && !purchase.IsConsumable && storeController?.Product(purchase.ProductId) is { HasReceipt: true })
+            return PurchaseAnswer.Pending;
+
+        // Anything else the store offers was paid for, perhaps at a start that was cut short, so it is paid whether asked for or not.
+        bool isAwaited = currentCallback is not null;
         Answer(true, purchase, "");
-        if (Rows.StoreDataDict.TryGetValue(purchase.ProductId, out StoreData? row)) PurchasedProduction(row, isRestoreProcess);
-        Report(purchase);
+        if (Rows.StoreDataDict.TryGetValue(purchase.ProductId, out StoreData? row))
+        {
+            PurchasedProduction(row, isRestoreProcess);
+            if (!isAwaited && !isRestoreProcess) ArrivedPurchases.Owe(row);
+        }
         // A restore may bring several purchases; it ends with its own report.
         if (!isRestoreProcess) purchaseProcess = false;
         Save.SetInt(paid, 1);
-        return Confirm(paid);
+
+        // On the disk before it is reported, so that a kill in between leaves it paid and only to be confirmed.
+        PurchaseAnswer answer = Confirm();
+        Report(purchase);
+        return answer;
     }
 
     public void OnPurchaseFailed(StoreProduct product, PurchaseRefusal reason) => Answer(false, null, reason.ToString());
+
+    protected override void OnFrame() => ArrivedPurchases.TellWhenFree();
 
     protected override void Initialize()
     {
@@ -133,12 +149,7 @@ public sealed class IAPManager : TMonoSingleton<IAPManager>, ISeller
 
     /// <summary>The store forgets a purchase it hears is complete, so what it paid must be on the disk first. Until it can be
     /// written the purchase stays pending, and the store offers it again at the next start.</summary>
-    private static PurchaseAnswer Confirm(string paid)
-    {
-        if (!Save.CommitDurablyNow()) return PurchaseAnswer.Pending;
-        Save.Delete(paid);
-        return PurchaseAnswer.Complete;
-    }
+    private static PurchaseAnswer Confirm() => Save.CommitDurablyNow() ? PurchaseAnswer.Complete : PurchaseAnswer.Pending;
 
     private static void Report(StorePurchase purchase)
     {

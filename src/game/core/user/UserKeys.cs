@@ -28,12 +28,14 @@ internal static class UserKeys
     public const string HeldMergeExp = "mergeexp";
     public const string OfflineRewardOwed = "offlinereward";
     public const string DailyRewardOwed = "dailyrewardcash";
+    public const string ArrivedPurchasesOwed = "arrivedpurchases";
 
     public static string PurchasedCount(int animalID) => $"animalpurchasedcount_{animalID}";
 
     public static string FriendOwned(int friendID) => $"friendanimalid_{friendID}";
 
-    /// <summary>A store purchase that is paid and durably saved, until the store has heard that it is complete.</summary>
+    /// <summary>A store purchase that is paid and durably saved. It stays, so that a store that offers it again, having missed or
+    /// lost the answer, has it confirmed and not paid twice.</summary>
     public static string PaidPurchase(string transaction) => $"paidpurchase_{transaction}";
 
     public static string PassiveLevel(PassiveType type) => $"passivelevel_{(int)type}";

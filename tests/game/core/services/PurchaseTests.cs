@@ -2,7 +2,7 @@ using Pebblemarch.Workbench;
 
 namespace Pebblemarch.Tests;
 
-public sealed class PurchaseTests : IDisposable
+public sealed partial class PurchaseTests : IDisposable
 {
     private const string Vip = "pebblemarch.vip";
     private const string Gems = "pebblemarch.gems100";
@@ -10,10 +10,10 @@ public sealed class PurchaseTests : IDisposable
     private readonly GameDriver game = new GameDriver().Veteran();
     private readonly List<string> answers = [];
 
-    // The save's commits and the store's answers, in the order they came.
+    // The save's commits, the store's payments and answers, and the reports, in the order they came.
     private readonly Journal journal = new();
 
-    public PurchaseTests() => game.Stored.Journal = game.Store.Journal = journal;
+    public PurchaseTests() => game.Stored.Journal = game.Store.Journal = game.Analytics.Journal = journal;
 
     private static UserManager User => UserManager.Instance;
     private static IAPManager Store => IAPManager.Instance;
@@ -157,40 +157,23 @@ public sealed class PurchaseTests : IDisposable
         Assert.True(Store.IsInitialized());
     }
 
-    [Fact]
-    public void APurchaseNobodyAskedForStaysPendingWithTheStore()
-    {
-        game.StartInLobby();
-        int before = User.Cash;
-        game.Store.Deliver(Gems);
-        game.Step(2);
-        Assert.Equal([(Gems, PurchaseAnswer.Pending)], game.Store.Processed);
-        Assert.Equal(before, User.Cash);
-        Assert.Empty(game.Analytics.Of("business"));
-
-        game.Quit();
-        game.StartInLobby();
-        Assert.Equal([PurchaseAnswer.Pending, PurchaseAnswer.Pending], game.Store.Processed.Select(entry => entry.Result));
-        Assert.Single(game.Store.Pending);
-        Assert.Equal(before, User.Cash);
-    }
-
-    // Gems, gems with no-ads, and VIP: what the player got is on the disk before the store forgets the purchase.
+    // Gems, gems with no-ads, and VIP: what the player got is on the disk before it is reported and before the store forgets it.
     [Theory]
     [InlineData(Gems, "cash=110")]
     [InlineData("pebblemarch.gems600", "cash=610 noads=1")]
     [InlineData(Vip, "cash=510 isvip=1 noads=1")]
-    public void AFinishedPurchaseIsDurablySavedBeforeTheStoreHearsThatItIsComplete(string product, string granted)
+    public void AFinishedPurchaseIsDurablySavedBeforeItIsReportedAndBeforeTheStoreHearsThatItIsComplete(string product, string granted)
     {
         game.StartInLobby();
+        journal.Entries.Clear();
         Buy(product);
 
-        int paid = journal.Entries.FindIndex(entry => entry.StartsWith("commit", StringComparison.Ordinal) && Holds(entry, granted));
-        Assert.True(paid >= 0, "No commit held the purchase.");
-        Assert.StartsWith("commit durable ", journal.Entries[paid], StringComparison.Ordinal);
-        Assert.Equal($"store Complete {product}", journal.Entries.ElementAtOrDefault(paid + 1));
+        Assert.Equal(["store paid", "commit durable", "purchase", "business", "store Complete"], journal.Entries.Select(KindOf));
+        Assert.True(Holds(journal.Entries[1], granted), journal.Entries[1]);
+        Assert.Equal($"store Complete {product}", journal.Entries[^1]);
     }
 
+    // The player saw the gems and "Purchase complete": they are paid for good once the disk takes them, or else at the next start.
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -210,13 +193,14 @@ public sealed class PurchaseTests : IDisposable
         }
         game.Kill();
         game.Stored.Refusal = SaveFailure.None;
-        game.StartInLobby();
+        game.StartInLobby().Wait(1);
 
-        // A purchase never saved is not lost either: it waits with the store.
-        Assert.Equal(diskRecovers ? 110 : 10, User.Cash);
-        Assert.Equal([PurchaseAnswer.Pending, diskRecovers ? PurchaseAnswer.Complete : PurchaseAnswer.Pending],
-            game.Store.Processed.Select(entry => entry.Result));
-        Assert.Equal(diskRecovers ? 0 : 1, game.Store.Pending.Count);
+        Assert.Equal(110, User.Cash);
+        Assert.Equal([PurchaseAnswer.Pending, PurchaseAnswer.Complete], game.Store.Processed.Select(entry => entry.Result));
+        Assert.Empty(game.Store.Pending);
+
+        // Paid again only at this start, the purchase is told of, since nobody waits for its answer now.
+        Assert.Equal(!diskRecovers, game.Texts().Contains(Strings.Format("message.purchasearrived", 100)));
     }
 
     // The store offers the purchase again, at the start or when a purchase asked for starts the store late.
@@ -253,6 +237,12 @@ public sealed class PurchaseTests : IDisposable
         Assert.Equal(signature, IAPManager.PayloadAndroid.Read(IAPManager.Receipt.Read(receipt).Payload).signature);
 
     private static bool Holds(string commit, string changes) => changes.Split(' ').All(commit.Split(' ').Contains);
+
+    // An entry without what it carries: "store paid", "commit durable", "purchase" and the like.
+    private static string KindOf(string entry) =>
+        entry.StartsWith("store ", StringComparison.Ordinal) || entry.StartsWith("commit durable", StringComparison.Ordinal)
+            ? string.Join(' ', entry.Split(' ').Take(2))
+            : entry.Split(' ')[0];
 
     private void Buy(string productId)
     {
