@@ -30,14 +30,17 @@ public sealed class ReadOnlySaveTests(VirtualDisplay display) : IClassFixture<Vi
         }
 
         GiveToThePlayer(data);
+
+        // A copy of the game, which the player can read wherever the tests were built.
+        string game = folder.CopyOfTheGame();
         string file = Path.Combine(data, "save.db");
         File.SetUnixFileMode(file, ReadOnly);
-        PlayUntilTheLobby(data, () => { });
+        PlayUntilTheLobby(game, data, () => { });
         Assert.False(Has(file, "installdate"));
 
         if (!duringARun)
             File.SetUnixFileMode(file, ReadOnly | UnixFileMode.UserWrite);
-        PlayUntilTheLobby(data, () =>
+        PlayUntilTheLobby(game, data, () =>
         {
             if (!duringARun) return;
             File.SetUnixFileMode(file, ReadOnly | UnixFileMode.UserWrite);
@@ -53,9 +56,9 @@ public sealed class ReadOnlySaveTests(VirtualDisplay display) : IClassFixture<Vi
         Assert.Contains("lastplaytime", values);
     }
 
-    private void PlayUntilTheLobby(string data, Action meanwhile)
+    private void PlayUntilTheLobby(string installed, string data, Action meanwhile)
     {
-        using var game = new GameProcess(display.Name, data, user: Player);
+        using var game = new GameProcess(display.Name, data, installed, user: Player);
         game.WaitForLog("Scene: Lobby");
         meanwhile();
         game.Signal("TERM");
