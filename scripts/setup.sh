@@ -7,7 +7,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 drawing_packages=(libegl1 libgl1 libgl1-mesa-dri libfontconfig1 fonts-quicksand fonts-noto-cjk fonts-dejavu-core)
 window_packages=(libglx-mesa0 libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1 libxtst6)
-test_packages=(xvfb xdotool dbus-daemon)
+test_packages=(xvfb xdotool dbus-daemon strace)
 
 if ! command -v dotnet >/dev/null; then
   echo "This needs the .NET 10 SDK, and 'dotnet' is not on the PATH." >&2

@@ -25,9 +25,7 @@ internal static class Program
             }
             catch (StartupException failure)
             {
-                string message = $"Pebblemarch cannot start: {failure.Message.ReplaceLineEndings(" ")}";
-                Console.Error.WriteLine(message);
-                GameWindow.ShowFailure(message);
+                FailedStart.Tell(failure);
                 return 1;
             }
             finally

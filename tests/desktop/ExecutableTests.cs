@@ -52,7 +52,7 @@ public sealed class ExecutableTests(VirtualDisplay display) : IClassFixture<Virt
     public void A_start_that_fails_with_no_terminal_shows_its_line_in_a_box_as_well()
     {
         File.WriteAllText(folder["file"], "");
-        using var game = new GameProcess(display.Name, folder["file/data"], asFromALauncher: true);
+        using var game = new GameProcess(display.Name, folder["file/data"], started: GameProcess.Started.FromALauncher);
         string box = display.WaitForWindow("Pebblemarch");
         game.WaitForLog("cannot be written");
         Thread.Sleep(500);
@@ -61,6 +61,17 @@ public sealed class ExecutableTests(VirtualDisplay display) : IClassFixture<Virt
         display.Xdotool($"key --window {box} Return");
 
         Assert.Equal(1, game.WaitForExit());
+    }
+
+    // Started from a terminal, the line is read there, and no box waits for a player who has read it already.
+    [LinuxFact]
+    public void A_start_that_fails_from_a_terminal_says_so_there_and_shows_no_box()
+    {
+        File.WriteAllText(folder["file"], "");
+        using var game = new GameProcess(display.Name, folder["file/data"], started: GameProcess.Started.FromATerminal);
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains(game.Log, line => line.Contains("cannot be written", StringComparison.Ordinal));
     }
 
     [LinuxFact]
@@ -92,20 +103,13 @@ public sealed class ExecutableTests(VirtualDisplay display) : IClassFixture<Virt
         string said = Flat(help.StandardOutput.ReadToEnd());
         help.WaitForExit();
 
-        string readme = File.ReadAllText(Path.Combine(RepositoryRoot(), "README.md"));
+        string readme = File.ReadAllText(Path.Combine(Repository.Root, "README.md"));
         string row = Assert.Single(readme.Split('\n'), line => line.StartsWith("| `--size WxH` |", StringComparison.Ordinal));
         string written = row.Split('|')[2].Split("by default")[1].Trim();
         Assert.Contains($"By default {written}.", said);
     }
 
     private static string Flat(string text) => string.Join(' ', text.Split((char[])[' ', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries));
-
-    private static string RepositoryRoot()
-    {
-        string? folder = AppContext.BaseDirectory;
-        while (folder is not null && !File.Exists(Path.Combine(folder, "Pebblemarch.slnx"))) folder = Path.GetDirectoryName(folder);
-        return folder ?? throw new DirectoryNotFoundException("The tests run outside the repository.");
-    }
 
     private static void AssertRefuses(GameProcess game, string reason)
     {

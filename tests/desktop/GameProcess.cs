@@ -11,24 +11,40 @@ public sealed class GameProcess : IDisposable
     private readonly Process process;
     private readonly ConcurrentQueue<string> log = [];
 
-    /// <param name="asFromALauncher">Started with no terminal, as a desktop launcher starts it, and not as an automated run.</param>
-    public GameProcess(string? display, string dataDir, string? installedIn = null, bool asFromALauncher = false)
+    /// <param name="started">As an automated run, or as a player starts it, which is not an automated run.</param>
+    /// <param name="user">The user who runs it, if not the one who runs the tests.</param>
+    public GameProcess(string? display, string dataDir, string? installedIn = null, Started started = Started.Automated, int? user = null)
     {
         string program = Path.Combine(installedIn ?? AppContext.BaseDirectory, "Pebblemarch.dll");
-        var start = asFromALauncher
-            ? new ProcessStartInfo("setsid", ["dotnet", program, "--data-dir", dataDir]) { RedirectStandardError = true, Environment = { ["CI"] = null } }
-            : new ProcessStartInfo("dotnet", [program, "--data-dir", dataDir]) { RedirectStandardError = true, Environment = { ["CI"] = "true" } };
+        string[] command = [.. user is { } id ? As(id) : [], "dotnet", program, "--data-dir", dataDir];
+        ProcessStartInfo start = started switch
+        {
+            // The terminal's output arrives as the output of the program that holds it.
+            Started.FromATerminal => new("script", ["-qec", string.Join(' ', command.Select(Quoted)), "/dev/null"]) { RedirectStandardOutput = true },
+            Started.FromALauncher => new("setsid", command),
+            _ => new(command[0], command[1..]),
+        };
+        start.RedirectStandardError = true;
+        start.Environment["CI"] = started == Started.Automated ? "true" : null;
         start.Environment["DISPLAY"] = display;
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         start.Environment.Remove("WAYLAND_DISPLAY");
         start.Environment.Remove("SDL_VIDEO_DRIVER");
         process = Process.Start(start)!;
-        process.ErrorDataReceived += (_, line) =>
-        {
-            if (line.Data != null)
-                log.Enqueue(line.Data);
-        };
+        process.ErrorDataReceived += Read;
         process.BeginErrorReadLine();
+        if (started == Started.FromATerminal)
+        {
+            process.OutputDataReceived += Read;
+            process.BeginOutputReadLine();
+        }
+    }
+
+    public enum Started
+    {
+        Automated,
+        FromALauncher,
+        FromATerminal,
     }
 
     public string[] Log => [.. log];
@@ -36,6 +52,10 @@ public sealed class GameProcess : IDisposable
     public int Id => process.Id;
 
     public bool HasExited => process.HasExited;
+
+    /// <summary>The command that runs what follows it as another user, where the tests may change users.</summary>
+    public static string[] As(int user) =>
+        Environment.IsPrivilegedProcess ? ["setpriv", $"--reuid={user}", $"--regid={user}", "--clear-groups"] : [];
 
     public static void Signal(Process process, string signal)
     {
@@ -65,5 +85,13 @@ public sealed class GameProcess : IDisposable
         process.Kill();
         process.WaitForExit();
         process.Dispose();
+    }
+
+    private static string Quoted(string word) => $"'{word.Replace("'", "'\\''", StringComparison.Ordinal)}'";
+
+    private void Read(object sender, DataReceivedEventArgs line)
+    {
+        if (line.Data != null)
+            log.Enqueue(line.Data.TrimEnd('\r'));
     }
 }

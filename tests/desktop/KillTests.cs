@@ -29,7 +29,7 @@ public sealed class KillTests(VirtualDisplay display) : IClassFixture<VirtualDis
 
             using var save = new SqliteSaveFile(folder.Root);
             IReadOnlyDictionary<string, object> values = save.Load();
-            Assert.False(save.WasRecovered, $"The save needed its copy after kill {run + 1}.");
+            Assert.False(values.ContainsKey(SaveRecovery.Key), $"The save needed its copy after kill {run + 1}.");
             Assert.DoesNotContain("-", Convert.ToString(values["coin"], CultureInfo.InvariantCulture));
         }
     }

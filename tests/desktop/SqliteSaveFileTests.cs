@@ -3,7 +3,7 @@ using Pebblemarch.Desktop;
 
 namespace Pebblemarch.Tests;
 
-public sealed class SqliteSaveFileTests : IDisposable
+public sealed partial class SqliteSaveFileTests : IDisposable
 {
     private readonly TempFolder folder = new();
 
@@ -22,14 +22,13 @@ public sealed class SqliteSaveFileTests : IDisposable
         Run(new(values) { ["gone"] = 1L });
         Run(new() { ["gone"] = null });
 
-        (IReadOnlyDictionary<string, object> loaded, bool recovered) = Run();
+        IReadOnlyDictionary<string, object> loaded = Run();
 
         Assert.Equal(values, loaded.ToDictionary(pair => pair.Key, object? (pair) => pair.Value));
-        Assert.False(recovered);
     }
 
     // What a start finds after the save was damaged or lost, and the notice that it leaves in the save for the player. No start
-    // writes over the only copy of the player's progress: whatever gives way is kept as a damaged file first.
+    // writes over the only copy of the player's progress: whatever gives way is kept as a damaged file first, and named.
     [Theory]
     [InlineData("header", 3L, SaveRecovery.Damaged, "save.damaged-1.db")]
     [InlineData("table", 3L, SaveRecovery.Damaged, "save.damaged-1.db")]
@@ -37,38 +36,60 @@ public sealed class SqliteSaveFileTests : IDisposable
     [InlineData("emptied", 3L, SaveRecovery.Damaged, "save.damaged-1.db")]
     [InlineData("removed", 3L, SaveRecovery.Missing, "")]
     [InlineData("header, no copy", null, SaveRecovery.Lost, "save.damaged-1.db")]
+    [InlineData("emptied, no copy", null, SaveRecovery.Lost, "save.damaged-1.db")]
+    [InlineData("header, copy damaged", null, SaveRecovery.Lost, "save.damaged-1.db save.damaged-2.db")]
     [InlineData("removed, copy damaged", null, SaveRecovery.Lost, "save.damaged-1.db")]
     public void A_start_goes_on_from_the_last_good_copy_or_a_new_game_and_owes_the_player_a_notice(
         string damage, object? level, string notice, string keptAs)
     {
-        Run(new() { ["level"] = 3L });
-        Run(new() { ["level"] = 4L });
-        byte[] bytes = File.ReadAllBytes(folder["save.db"]);
-        if (damage.StartsWith("header", StringComparison.Ordinal) || damage == "table")
-            bytes.AsSpan(damage == "table" ? 4096 : 0, 64).Fill(0xAB);
-        else if (damage is "cut short" or "emptied")
-            bytes = bytes[..(damage == "emptied" ? 0 : 5000)];
-        File.WriteAllBytes(folder["save.db"], bytes);
-        if (damage.StartsWith("removed", StringComparison.Ordinal))
-            RemoveLeavingItsLog();
-        if (damage.EndsWith("no copy", StringComparison.Ordinal))
-            File.Delete(folder["save.last-good.db"]);
-        if (damage.EndsWith("copy damaged", StringComparison.Ordinal))
-            File.WriteAllText(folder["save.last-good.db"], "not a database");
+        byte[][] damaged = Damage(damage);
 
-        (IReadOnlyDictionary<string, object> loaded, bool recovered) = Run(new() { ["level"] = 5L });
+        IReadOnlyDictionary<string, object> loaded = Run(new() { ["level"] = 5L });
 
-        Assert.True(recovered);
         Assert.Equal(level, loaded.GetValueOrDefault("level"));
         Assert.Equal([notice, keptAs], [loaded[SaveRecovery.Key], loaded[SaveRecovery.FileKey]]);
-        if (!damage.StartsWith("removed", StringComparison.Ordinal))
-            Assert.Equal(bytes, File.ReadAllBytes(folder["save.damaged-1.db"]));
+        Assert.Equal(damaged, DamagedFiles().Select(File.ReadAllBytes));
 
-        // A start cut short after the recovery still finds the notice owed, until the game deletes it.
-        (loaded, recovered) = Run(new() { [SaveRecovery.Key] = null, [SaveRecovery.FileKey] = null });
-        Assert.Equal((5L, false), (loaded["level"], recovered));
-        Assert.Equal(notice, loaded[SaveRecovery.Key]);
-        Assert.DoesNotContain(SaveRecovery.Key, Run().Loaded.Keys);
+        // A start cut short after the recovery still finds the notice owed, until the game deletes it, and needs no recovery.
+        loaded = Run(new() { [SaveRecovery.Key] = null, [SaveRecovery.FileKey] = null });
+        Assert.Equal((5L, notice), (loaded["level"], loaded[SaveRecovery.Key]));
+        Assert.Equal(damaged.Length, DamagedFiles().Length);
+        Assert.DoesNotContain(SaveRecovery.Key, Run().Keys);
+    }
+
+    // A start killed before any file operation of its recovery leaves the next start the same damage to find: each damaged file is
+    // kept once and whole, and the notice names them all.
+    [Theory]
+    [InlineData("header", SaveRecovery.Damaged, "save.damaged-1.db")]
+    [InlineData("header, copy damaged", SaveRecovery.Lost, "save.damaged-1.db save.damaged-2.db")]
+    [InlineData("removed, copy damaged", SaveRecovery.Lost, "save.damaged-1.db")]
+    public void A_recovery_cut_short_at_any_step_keeps_each_damaged_file_once_and_names_them_all(string damage, string notice, string keptAs)
+    {
+        for (int kill = 0, steps = int.MaxValue; kill <= steps; kill++)
+        {
+            foreach (string file in Directory.GetFiles(folder.Root)) File.Delete(file);
+            byte[][] damaged = Damage(damage);
+            using (var save = new SqliteSaveFile(folder.Root))
+            {
+                int step = 0;
+                save.Files.BeforeEach = operation =>
+                {
+                    if (step++ == kill) throw new KilledException(operation);
+                };
+                try
+                {
+                    save.Load();
+                    steps = step;
+                }
+                catch (KilledException)
+                {
+                }
+            }
+
+            IReadOnlyDictionary<string, object> loaded = Run();
+            Assert.Equal([notice, keptAs], [loaded[SaveRecovery.Key], loaded[SaveRecovery.FileKey]]);
+            Assert.Equal(damaged, DamagedFiles().Select(File.ReadAllBytes));
+        }
     }
 
     [Fact]
@@ -78,80 +99,78 @@ public sealed class SqliteSaveFileTests : IDisposable
         File.WriteAllText(folder["save.db"], "not a database");
         File.WriteAllText(folder["save.last-good.db"], "nor is this");
 
-        (IReadOnlyDictionary<string, object> loaded, bool recovered) = Run(new() { ["level"] = 1L });
+        IReadOnlyDictionary<string, object> loaded = Run(new() { ["level"] = 1L });
 
         Assert.Equal([SaveRecovery.Key, SaveRecovery.FileKey], loaded.Keys.Order());
-        Assert.Equal("save.damaged-2.db", loaded[SaveRecovery.FileKey]);
-        Assert.True(recovered);
-        Assert.Equal(
-            ["from last week", "not a database", "nor is this"],
-            Directory.GetFiles(folder.Root, "save.damaged-*.db").Order().Select(File.ReadAllText));
+        Assert.Equal("save.damaged-2.db save.damaged-3.db", loaded[SaveRecovery.FileKey]);
+        Assert.Equal(["from last week", "not a database", "nor is this"], DamagedFiles().Select(File.ReadAllText));
     }
 
-    // A value that is neither a number nor a text is read as absent; the save as the start found it is kept, once, however often
-    // the game finds a value it cannot use.
+    // A value that is neither a number nor a text reads as absent. The start that finds it keeps the save as it was, deletes the
+    // value and owes the player a notice, so that the next start finds a sound save and keeps nothing more.
     [Theory]
-    [InlineData("X'00FF'", false)]
-    [InlineData("NULL", false)]
-    [InlineData("'abc'", true)]
-    public void A_value_that_cannot_be_read_leaves_a_damaged_copy_of_the_save_as_the_start_found_it(string stored, bool foundByTheGame)
+    [InlineData("X'00FF'")]
+    [InlineData("NULL")]
+    public void A_value_that_is_neither_a_number_nor_a_text_is_kept_aside_once_and_deleted(string stored)
     {
         Run(new() { ["level"] = 3L });
-        using (var other = new SqliteConnection($"Data Source={folder["save.db"]};Pooling=False"))
+        Insert("exp", stored);
+
+        for (int start = 0; start < 3; start++)
         {
-            other.Open();
-            Query(other, $"INSERT INTO settings (key, value) VALUES ('exp', {stored})");
+            IReadOnlyDictionary<string, object> loaded = Run(new() { ["level"] = 4L + start });
+            Assert.DoesNotContain("exp", loaded.Keys);
+            Assert.Equal("save.damaged-1.db", loaded[SaveRecovery.UnreadableKey]);
         }
+
+        Assert.Equal((3L, stored), KeptValues(Assert.Single(DamagedFiles())));
+    }
+
+    // A value that the game cannot use is the game's to find; the save as this start found it is kept once, however often it asks.
+    [Fact]
+    public void A_value_that_the_game_cannot_use_is_kept_aside_once_when_the_game_asks()
+    {
+        Run(new() { ["level"] = 3L });
+        Insert("exp", "'abc'");
 
         using (var save = new SqliteSaveFile(folder.Root))
         {
-            IReadOnlyDictionary<string, object> loaded = save.Load();
-            Assert.Equal(foundByTheGame, loaded.ContainsKey("exp"));
+            Assert.Equal("abc", save.Load()["exp"]);
+            Assert.Empty(DamagedFiles());
             Assert.True(save.Commit(new() { ["exp"] = 0L, ["level"] = 4L }, durable: true));
-            save.KeepDamagedCopy();
-            save.KeepDamagedCopy();
+            Assert.Equal(("save.damaged-1.db", "save.damaged-1.db"), (save.KeepDamagedCopy(), save.KeepDamagedCopy()));
         }
 
-        string kept = Assert.Single(Directory.GetFiles(folder.Root, "save.damaged-*.db"));
-        using var copy = new SqliteConnection($"Data Source={kept};Pooling=False");
-        copy.Open();
-        Assert.Equal((3L, stored.Trim('\'')), (Query(copy, "SELECT value FROM settings WHERE key = 'level'"),
-            Query(copy, "SELECT quote(value) FROM settings WHERE key = 'exp'")?.ToString()?.Trim('\'')));
+        Assert.Equal((3L, "'abc'"), KeptValues(Assert.Single(DamagedFiles())));
     }
 
-    [LinuxFact]
-    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
-    public void A_save_that_cannot_be_written_says_so_and_not_that_the_disk_is_full()
+    /// <summary>Leaves the save with two starts behind it (level 3 in its copy, 4 in it) and then damaged; gives what must be kept.</summary>
+    private byte[][] Damage(string damage)
     {
         Run(new() { ["level"] = 3L });
-        using var unwritable = new Unwritable(folder["save.db"]);
-        using var save = new SqliteSaveFile(folder.Root);
-        Assert.Equal(3L, save.Load()["level"]);
+        Run(new() { ["level"] = 4L });
+        byte[] bytes = File.ReadAllBytes(folder["save.db"]);
+        if (damage.StartsWith("header", StringComparison.Ordinal) || damage == "table")
+            bytes.AsSpan(damage == "table" ? 4096 : 0, 64).Fill(0xAB);
+        else if (damage.StartsWith("cut short", StringComparison.Ordinal) || damage.StartsWith("emptied", StringComparison.Ordinal))
+            bytes = bytes[..(damage.StartsWith("emptied", StringComparison.Ordinal) ? 0 : 5000)];
+        File.WriteAllBytes(folder["save.db"], bytes);
+        List<byte[]> damaged = [bytes];
+        if (damage.StartsWith("removed", StringComparison.Ordinal))
+        {
+            RemoveLeavingItsLog();
+            damaged.Clear();
+        }
 
-        Assert.False(save.Commit(new() { ["level"] = 4L }, durable: false));
-        Assert.Equal(SaveFailure.CannotWrite, save.Failure);
-    }
+        if (damage.EndsWith("no copy", StringComparison.Ordinal))
+            File.Delete(folder["save.last-good.db"]);
+        if (damage.EndsWith("copy damaged", StringComparison.Ordinal))
+        {
+            File.WriteAllText(folder["save.last-good.db"], "not a database");
+            damaged.Add(File.ReadAllBytes(folder["save.last-good.db"]));
+        }
 
-    [Theory]
-    [InlineData("BEGIN IMMEDIATE", "ROLLBACK")]
-    [InlineData("CREATE TRIGGER t BEFORE INSERT ON settings WHEN NEW.key = 'animal' BEGIN SELECT RAISE(FAIL, ''); END", "DROP TRIGGER t")]
-    public void A_commit_that_cannot_be_written_leaves_nothing_and_works_later(string obstruct, string clear)
-    {
-        using var save = new SqliteSaveFile(folder.Root);
-        save.Load();
-        using var other = new SqliteConnection($"Data Source={folder["save.db"]};Pooling=False");
-        other.Open();
-        var purchase = new Dictionary<string, object?> { ["gold"] = "0", ["animal"] = 1L };
-
-        Query(other, obstruct);
-        Assert.False(save.Commit(purchase, durable: true));
-        Assert.Equal(SaveFailure.Other, save.Failure);
-        Query(other, clear);
-        Assert.Equal(0L, Query(other, "SELECT count(*) FROM settings"));
-
-        Assert.True(save.Commit(purchase, durable: false));
-        Assert.Equal(SaveFailure.None, save.Failure);
-        Assert.Equal(2L, Query(other, "SELECT count(*) FROM settings"));
+        return [.. damaged];
     }
 
     /// <summary>Removes the save while a write of its own is still only in its log, and leaves that log behind.</summary>
@@ -168,46 +187,38 @@ public sealed class SqliteSaveFileTests : IDisposable
         File.Move(folder["log"], folder["save.db-wal"]);
     }
 
+    private string[] DamagedFiles() => [.. Directory.GetFiles(folder.Root, "save.damaged-*.db").Order(StringComparer.Ordinal)];
+
+    private void Insert(string key, string sqlValue)
+    {
+        using var other = new SqliteConnection($"Data Source={folder["save.db"]};Pooling=False");
+        other.Open();
+        Query(other, $"INSERT INTO settings (key, value) VALUES ('{key}', {sqlValue})");
+    }
+
+    /// <summary>The level and, as SQL, the experience in a file that was kept aside.</summary>
+    private static (object? Level, string Exp) KeptValues(string file)
+    {
+        using var kept = new SqliteConnection($"Data Source={file};Mode=ReadOnly;Pooling=False");
+        kept.Open();
+        return (Query(kept, "SELECT value FROM settings WHERE key = 'level'"),
+            (string)Query(kept, "SELECT quote(value) FROM settings WHERE key = 'exp'")!);
+    }
+
     private static object? Query(SqliteConnection connection, string sql)
     {
         using var command = new SqliteCommand(sql, connection);
         return command.ExecuteScalar();
     }
 
-    private (IReadOnlyDictionary<string, object> Loaded, bool Recovered) Run(Dictionary<string, object?>? changes = null)
+    private IReadOnlyDictionary<string, object> Run(Dictionary<string, object?>? changes = null)
     {
         using var save = new SqliteSaveFile(folder.Root);
         IReadOnlyDictionary<string, object> loaded = save.Load();
         Assert.True(save.Commit(changes ?? [], durable: true));
-        return (loaded, save.WasRecovered);
+        return loaded;
     }
 
-    /// <summary>A file that nobody may write, not even the administrator who runs the tests in CI.</summary>
-    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
-    private sealed class Unwritable : IDisposable
-    {
-        private readonly string file;
-
-        public Unwritable(string file)
-        {
-            this.file = file;
-            if (Environment.IsPrivilegedProcess)
-                Attributes("+i");
-            else
-                File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
-        }
-
-        public void Dispose()
-        {
-            if (Environment.IsPrivilegedProcess)
-                Attributes("-i");
-        }
-
-        private void Attributes(string change)
-        {
-            using var chattr = System.Diagnostics.Process.Start("chattr", [change, file])!;
-            chattr.WaitForExit();
-            Assert.Equal(0, chattr.ExitCode);
-        }
-    }
+    /// <summary>Ends a start where a kill would.</summary>
+    private sealed class KilledException(string step) : Exception($"Killed before {step}.");
 }

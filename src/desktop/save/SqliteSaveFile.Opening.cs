@@ -8,26 +8,19 @@ public sealed partial class SqliteSaveFile
     private const int NoRoomForSharedIndex = raw.SQLITE_IOERR | (19 << 8);
 
     private readonly string copyPath = Path.Combine(folder, "save.last-good.db");
-    private bool hasUnreadableRows;
-    private bool hasKeptDamagedCopy;
+    private readonly List<string> unreadableKeys = [];
     private bool hasCopyOfThisStart;
 
-    /// <summary>The stored values, or null when the file is damaged.</summary>
+    /// <summary>The stored values, or null when the file is damaged, which includes a file without the table, such as an emptied one.</summary>
     private Dictionary<string, object>? TryOpen(bool exclusive = false)
     {
-        // A file cut down to nothing passes for a new database, but a new one has no copy from an earlier start.
-        bool mustHaveTable = File.Exists(path) && File.Exists(copyPath);
         try
         {
-            connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
-            connection.DefaultTimeout = 2;
-            connection.Open();
+            connection = Connect(path);
             if (exclusive)
                 Query("PRAGMA locking_mode = EXCLUSIVE");
             if (Query("PRAGMA integrity_check(1)") is "ok")
             {
-                if (!mustHaveTable)
-                    Query("PRAGMA journal_mode = WAL; CREATE TABLE IF NOT EXISTS settings (key TEXT PRIMARY KEY, value)");
                 Dictionary<string, object> values = ReadAll();
                 Query("PRAGMA journal_mode = WAL");
                 return values;
@@ -48,11 +41,28 @@ public sealed partial class SqliteSaveFile
         return null;
     }
 
+    /// <summary>The first start's save, which arrives whole, so that an empty file is never a save that this game made.</summary>
+    private Dictionary<string, object>? TryOpenNew()
+    {
+        DeleteLogOfMissingSave();
+        NewSave(kept: null);
+        return TryOpen();
+    }
+
+    private static SqliteConnection Connect(string file)
+    {
+        var opened = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
+        opened.DefaultTimeout = 2;
+        opened.Open();
+        return opened;
+    }
+
     private Dictionary<string, object> ReadAll()
     {
         using var command = new SqliteCommand("SELECT key, value FROM settings WHERE key IS NOT NULL", connection);
         using SqliteDataReader rows = command.ExecuteReader();
         var values = new Dictionary<string, object>();
+        unreadableKeys.Clear();
         while (rows.Read())
         {
             if (rows.GetValue(1) is (long or double or string) and var value)
@@ -60,7 +70,7 @@ public sealed partial class SqliteSaveFile
             else
             {
                 Warn($"The saved value of {rows.GetString(0)} is neither a number nor a text, and is ignored.");
-                hasUnreadableRows = true;
+                unreadableKeys.Add(rows.GetString(0));
             }
         }
 
@@ -68,119 +78,45 @@ public sealed partial class SqliteSaveFile
     }
 
     /// <summary>
-    /// Goes on from the last good copy, or else from a new save. Whatever is replaced is kept aside first, and the save that takes
-    /// its place arrives whole, in one rename, already holding the notice that the player is owed.
+    /// A run that found the save read-only leaves its log and the log's shared index read-only too, and they would keep every later
+    /// run from writing. The index is rebuilt from the log, so it goes; the log may hold commits, so a writable copy replaces it.
     /// </summary>
-    private Dictionary<string, object> Recover()
+    private void ReplaceUnwritableLog()
     {
-        WasRecovered = true;
-        string? aside = null;
-        if (File.Exists(path))
-        {
-            aside = SetAside(path, copy: true);
-            Warn($"The save is damaged; it is kept as {aside}.");
-        }
-        else
-        {
-            // The log of a save that is gone cannot be read without it, and would be applied to the copy that takes its place.
-            foreach (string log in new[] { path + "-wal", path + "-shm" }.Where(File.Exists))
-            {
-                File.Delete(log);
-                Warn($"The save is missing; its log {log} is deleted with it.");
-            }
-        }
-
-        if (File.Exists(copyPath))
-        {
-            string restored = path + ".restored";
-            File.Copy(copyPath, restored, overwrite: true);
-            string kind = aside == null ? SaveRecovery.Missing : SaveRecovery.Damaged;
-            if (TryMarkRecovered(restored, kind, aside, newGame: false))
-            {
-                File.Move(restored, path, overwrite: true);
-                if (TryOpen() is { } values)
-                    return values;
-            }
-
-            // The copy is no better.
-            string badCopy = SetAside(File.Exists(restored) ? restored : path, copy: false);
-            Warn($"The last good copy cannot be read either; it is kept as {badCopy}.");
-            aside ??= badCopy;
-        }
-
-        string fresh = path + ".new";
-        File.Delete(fresh);
-        if (!TryMarkRecovered(fresh, SaveRecovery.Lost, aside, newGame: true))
-            throw new IOException("A new save cannot be made.");
-        File.Move(fresh, path, overwrite: true);
-        return TryOpen() ?? throw new IOException("A new save cannot be made.");
-    }
-
-    /// <summary>Writes the notice of a recovery into a save that has not taken the save's place yet.</summary>
-    private bool TryMarkRecovered(string file, string kind, string? aside, bool newGame)
-    {
+        string index = path + "-shm", log = path + "-wal";
         try
         {
-            using var marked = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
-            marked.Open();
-            using var command = marked.CreateCommand();
-            command.CommandText = (newGame ? "CREATE TABLE settings (key TEXT PRIMARY KEY, value);" : "")
-                + "INSERT OR REPLACE INTO settings (key, value) VALUES ($kind, $kindValue), ($file, $fileValue)";
-            command.Parameters.AddWithValue("$kind", SaveRecovery.Key);
-            command.Parameters.AddWithValue("$kindValue", kind);
-            command.Parameters.AddWithValue("$file", SaveRecovery.FileKey);
-            command.Parameters.AddWithValue("$fileValue", aside == null ? "" : Path.GetFileName(aside));
-            command.ExecuteNonQuery();
-            return true;
-        }
-        catch (SqliteException exception) when (exception.SqliteErrorCode is raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB or raw.SQLITE_ERROR)
-        {
-            return false;
-        }
-    }
-
-    /// <summary>
-    /// Keeps a file under the first unused damaged name, with its write-ahead log, which must not follow the save that takes its
-    /// place. A copy leaves the save where it is, so that a start cut short never finds it missing.
-    /// </summary>
-    private string SetAside(string file, bool copy)
-    {
-        string aside = UnusedDamagedName();
-        foreach (string suffix in (string[])["-wal", "-shm"])
-        {
-            if (File.Exists(file + suffix))
-                File.Move(file + suffix, aside + suffix, overwrite: true);
-        }
-
-        if (copy)
-            File.Copy(file, aside);
-        else
-            File.Move(file, aside);
-        return aside;
-    }
-
-    /// <summary>The last good copy was made by this start, before anything was written, so it is the save as this start found it.</summary>
-    public void KeepDamagedCopy()
-    {
-        if (hasKeptDamagedCopy) return;
-        hasKeptDamagedCopy = true;
-        try
-        {
-            if (!hasCopyOfThisStart)
-                throw new IOException("this start could make no copy of it.");
-            string aside = UnusedDamagedName();
-            File.Copy(copyPath, aside);
-            Warn($"A saved value was damaged; the save as this start found it is kept as {aside}.");
+            if (File.Exists(index) && !CanWrite(index))
+                Files.Delete(index);
+            if (File.Exists(log) && !CanWrite(log))
+            {
+                Files.Copy(log, log + ".new");
+                Files.Move(log + ".new", log);
+            }
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Warn($"A saved value was damaged, and the save as this start found it cannot be kept: {exception.Message}");
+            Warn($"The save's log cannot be made writable: {exception.Message}");
         }
     }
 
-    private string UnusedDamagedName() => Enumerable.Range(1, int.MaxValue)
-        .Select(number => Path.Combine(folder, $"save.damaged-{number}.db"))
-        .First(name => !File.Exists(name));
+    private static bool CanWrite(string file)
+    {
+        try
+        {
+            using var opened = new FileStream(file, FileMode.Open, FileAccess.Write, FileShare.ReadWrite);
+            return true;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return false;
+        }
+        catch (IOException)
+        {
+            // Missing, or busy: nothing to say that it is read-only.
+            return true;
+        }
+    }
 
     private void KeepCopy()
     {
@@ -191,7 +127,7 @@ public sealed partial class SqliteSaveFile
             using var command = new SqliteCommand("VACUUM INTO $file", connection);
             command.Parameters.AddWithValue("$file", unfinished);
             command.ExecuteNonQuery();
-            File.Move(unfinished, copyPath, overwrite: true);
+            Files.Move(unfinished, copyPath);
             hasCopyOfThisStart = true;
         }
         catch (Exception exception) when (exception is SqliteException or IOException or UnauthorizedAccessException)

@@ -44,31 +44,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal SDL_Window* Handle { get; }
 
-    /// <summary>Tells of a failed start in a message box as well, where nobody reads the terminal, as after a desktop launcher.</summary>
-    public static void ShowFailure(string message)
-    {
-        if (IsStartedWithoutTerminal())
-            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
-    }
-
-    // A start from a terminal, and any script run from one, has a controlling terminal that reads the line on stderr. Automated
-    // runs say so with CI, and must never wait for a box that nobody will close.
-    private static bool IsStartedWithoutTerminal()
-    {
-        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("CI")))
-            return false;
-        if (OperatingSystem.IsWindows())
-            return !Console.IsErrorRedirected;
-        try
-        {
-            using var terminal = new FileStream("/dev/tty", FileMode.Open, FileAccess.Write);
-            return false;
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            return true;
-        }
-    }
+    /// <summary>Shows why the game cannot start in a message box, and waits until the player has closed it.</summary>
+    public static void ShowFailure(string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
 
     public nint FindFunction(string name) => SDL_GL_GetProcAddress(name);
 

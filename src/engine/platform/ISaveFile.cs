@@ -15,5 +15,6 @@ public interface ISaveFile
     SaveFailure Failure { get; }
 
     /// <summary>Keeps the save as this start found it beside the save, as a damaged copy; once a run, however often it is asked.</summary>
-    void KeepDamagedCopy();
+    /// <returns>The name of the copy, or null when none could be kept.</returns>
+    string? KeepDamagedCopy();
 }

@@ -5,7 +5,7 @@ namespace Pebblemarch.Engine;
 /// <summary>The settings store. Reads and writes go to memory; all that a frame changed is committed together at its end.</summary>
 /// <remarks>
 /// A stored value of another kind reads as what it says (the text "12" as the number 12, the number 12 as the text "12"). One that
-/// cannot be read so reads as the default, with a warning, and the save as this start found it is kept aside as a damaged copy.
+/// cannot be read so reads as the default, which is stored in its place, as <see cref="Damaged"/> tells.
 /// </remarks>
 public static class Save
 {
@@ -30,7 +30,7 @@ public static class Save
         long value and >= int.MinValue and <= int.MaxValue => (int)value,
         double value when double.IsInteger(value) && value is >= int.MinValue and <= int.MaxValue => (int)value,
         string text when int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int value) => value,
-        _ => Unreadable(key, fallback),
+        _ => Unreadable(key, fallback, SetInt),
     };
 
     public static float GetReal(string key, float fallback = 0) => Peek(key) switch
@@ -39,7 +39,7 @@ public static class Save
         double value when float.IsFinite((float)value) => (float)value,
         long value => value,
         string text when float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float value) && float.IsFinite(value) => value,
-        _ => Unreadable(key, fallback),
+        _ => Unreadable(key, fallback, SetReal),
     };
 
     public static string GetText(string key, string fallback = "") => Peek(key) switch
@@ -48,7 +48,7 @@ public static class Save
         string value => value,
         long value => value.ToString(CultureInfo.InvariantCulture),
         double value when double.IsFinite(value) => value.ToString("R", CultureInfo.InvariantCulture),
-        _ => Unreadable(key, fallback),
+        _ => Unreadable(key, fallback, SetText),
     };
 
     /// <summary>A date stored as the decimal text of its ticks; null when it is absent, empty or no date.</summary>
@@ -59,7 +59,9 @@ public static class Save
 
         // The calendar's last year is refused too, so that adding days to a stored date is always safe.
         bool parsed = long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out long ticks);
-        return parsed && ticks >= 0 && ticks < new DateTime(9999, 1, 1).Ticks ? new DateTime(ticks) : Unreadable<DateTime?>(key, null);
+        return parsed && ticks >= 0 && ticks < new DateTime(9999, 1, 1).Ticks
+            ? new DateTime(ticks)
+            : Unreadable<DateTime?>(key, null, (absent, _) => Delete(absent));
     }
 
     public static void SetInt(string key, int value) => State.Set(key, (long)value);
@@ -98,18 +100,21 @@ public static class Save
     }
 
     /// <summary>
-    /// Tells, once a run for each key, that a stored value is damaged and gives way to another, and keeps the save as this start
-    /// found it aside, so that nothing is lost in silence.
+    /// Tells, once a run for each key, that a stored value is damaged and gives way to another. The save as this start found it is
+    /// kept aside, so that nothing is lost in silence, and the player is owed a notice of it. The caller stores the value that it
+    /// uses instead, so that the next start finds a sound save.
     /// </summary>
     public static void Damaged(string key, string message)
     {
         WarnOnce(key, message);
-        State.File.KeepDamagedCopy();
+        string owed = Peek(SaveRecovery.UnreadableKey) as string ?? "";
+        State.Set(SaveRecovery.UnreadableKey, SaveRecovery.Adding(owed, State.File.KeepDamagedCopy()));
     }
 
-    private static T Unreadable<T>(string key, T fallback)
+    private static T Unreadable<T>(string key, T fallback, Action<string, T> store)
     {
         Damaged(key, $"The saved value of \"{key}\" cannot be read; its default is used.");
+        store(key, fallback);
         return fallback;
     }
 }

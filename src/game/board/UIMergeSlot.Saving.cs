@@ -34,6 +34,7 @@ public sealed partial class UIMergeSlot
                 break;
             default:
                 Save.Damaged(IdKey, $"The saved \"{IdKey}\" names no known piece; leaving the slot empty.");
+                StoreEmpty();
                 break;
         }
     }

@@ -11,7 +11,7 @@ public sealed class TappingTests : IDisposable
     private readonly GameDriver game = new GameDriver().Veteran(level: 10, newestAnimal: 8);
     private readonly List<BigInteger> gains = [];
 
-    public TappingTests() => game.Having(("passivelevel_4", 0));
+    public TappingTests() => game.Having(("passivelevel_4", 1));
 
     private static UILobbyMain Main => UILobbyMain.Current!;
 

@@ -7,7 +7,7 @@ public sealed class MemorySave : ISaveFile
     /// <summary>Why every commit fails from now on, or <see cref="SaveFailure.None"/>.</summary>
     public SaveFailure Refusal { get; set; }
 
-    /// <summary>How often the game asked for a damaged copy this run; the file keeps one.</summary>
+    /// <summary>How often the game asked for a damaged copy; the file keeps one a run.</summary>
     public int DamagedCopiesAsked { get; private set; }
 
     public SaveFailure Failure => Refusal;
@@ -25,7 +25,11 @@ public sealed class MemorySave : ISaveFile
 
     public IReadOnlyDictionary<string, object> Load() => Values;
 
-    public void KeepDamagedCopy() => DamagedCopiesAsked++;
+    public string? KeepDamagedCopy()
+    {
+        DamagedCopiesAsked++;
+        return "save.damaged-1.db";
+    }
 
     /// <summary>Where each commit is written down, whether it failed or how durable it was, with what it changed.</summary>
     public Journal? Journal { get; set; }

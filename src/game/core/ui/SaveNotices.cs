@@ -1,41 +1,32 @@
 namespace Pebblemarch.Core;
 
-/// <summary>Tells the player what a start had to do to find their progress, and, once a run, that the save cannot be written.</summary>
+/// <summary>
+/// Tells the player what a start had to do to find their progress, what could not be read of it, and, once a run, that the save
+/// cannot be written.
+/// </summary>
 public sealed class SaveNotices : Component
 {
+    private static bool isTelling;
     private bool hasToldOfFailure;
 
     /// <summary>
-    /// Shows the notice that the save holds since its recovery, before the lobby greets the player with anything else. It stays
+    /// Shows the notices that the save owes, one after the other, before the lobby greets the player with anything else. Each stays
     /// owed until the player has closed it, so that a start cut short before then tells it the next time.
     /// </summary>
-    public static void TellOfRecovery()
-    {
-        string? key = Save.GetText(SaveRecovery.Key) switch
-        {
-            SaveRecovery.Damaged => "message.saverecovered",
-            SaveRecovery.Missing => "message.savemissing",
-            SaveRecovery.Lost => "message.savelost",
-            _ => null,
-        };
-        if (key == null)
-        {
-            Seen();
-            return;
-        }
-
-        string text = Strings.Format(key, Save.GetText(SaveRecovery.FileKey));
-        GUIManager.Instance.PopupController.DisplayAlertPopupAtOnce(text, new PopupViewDelegate(_ => Seen()));
-    }
+    public static void TellOfRecovery() => TellNext(atOnce: true);
 
     protected override void OnFrame()
     {
         // It lives beside the toasts, which play on under an ad; an alert waits until the ad has gone.
-        if (hasToldOfFailure || !Save.IsFailing || Runtime.IsPaused) return;
-        if (SceneManager.Instance is not { IsLoading: false, CurrentScene: SceneType.Lobby }) return;
+        if (Runtime.IsPaused || SceneManager.Instance is not { IsLoading: false, CurrentScene: SceneType.Lobby }) return;
 
-        // A tutorial step lies over the popups and would keep the player from closing this one.
+        // A tutorial step lies over the popups and would keep the player from closing these.
         if (TutorialManager.Instance is { IsTutorial: true }) return;
+
+        // A value found damaged after the lobby's greeting.
+        if (!isTelling && Save.Has(SaveRecovery.UnreadableKey)) TellNext(atOnce: false);
+
+        if (hasToldOfFailure || !Save.IsFailing) return;
         hasToldOfFailure = true;
         string key = Save.Failure switch
         {
@@ -46,9 +37,44 @@ public sealed class SaveNotices : Component
         GUIManager.Instance.PopupController.DisplayAlertPopup(Strings.Get(key), null, false, true);
     }
 
-    private static void Seen()
+    private static void TellNext(bool atOnce)
     {
+        (string Text, string[] Keys)? owed = Owed();
+        isTelling = owed != null;
+        if (owed is not var (text, keys)) return;
+
+        var seen = new PopupViewDelegate(_ =>
+        {
+            foreach (string key in keys) Save.Delete(key);
+            TellNext(atOnce: true);
+        });
+        if (atOnce) GUIManager.Instance.PopupController.DisplayAlertPopupAtOnce(text, seen);
+        else GUIManager.Instance.PopupController.DisplayAlertPopup(text, seen, false, true);
+    }
+
+    /// <summary>The first notice owed, with the keys that owe it.</summary>
+    private static (string Text, string[] Keys)? Owed()
+    {
+        string[] kept = SaveRecovery.Names(Save.GetText(SaveRecovery.FileKey));
+        string? recovery = Save.GetText(SaveRecovery.Key) switch
+        {
+            SaveRecovery.Damaged => Strings.Format("message.saverecovered", Listed(kept)),
+            SaveRecovery.Missing => Strings.Get("message.savemissing"),
+            SaveRecovery.Lost when kept is [var save, var copy] => Strings.Format("message.savelostboth", save, copy),
+            SaveRecovery.Lost => Strings.Format("message.savelost", Listed(kept)),
+            _ => null,
+        };
+        if (recovery != null) return (recovery, [SaveRecovery.Key, SaveRecovery.FileKey]);
+
+        // Without a notice that it knows, what is left of one is nothing to tell.
         Save.Delete(SaveRecovery.Key);
         Save.Delete(SaveRecovery.FileKey);
+        if (!Save.Has(SaveRecovery.UnreadableKey)) return null;
+
+        string[] copies = SaveRecovery.Names(Save.GetText(SaveRecovery.UnreadableKey));
+        string text = copies.Length == 0 ? Strings.Get("message.saveresetnocopy") : Strings.Format("message.savereset", Listed(copies));
+        return (text, [SaveRecovery.UnreadableKey]);
     }
+
+    private static string Listed(string[] names) => string.Join(", ", names);
 }

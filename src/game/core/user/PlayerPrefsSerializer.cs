@@ -31,11 +31,11 @@ public static class PlayerPrefsSerializer
         {
             using var reader = new BinaryReader(new MemoryStream(Convert.FromBase64String(text)));
             var record = T.Read(reader);
-            return reader.BaseStream.ReadByte() < 0 ? record : Unreadable<T?>(prefKey, null);
+            return reader.BaseStream.ReadByte() < 0 ? record : Unreadable<T?>(prefKey, null, DeleteKey);
         }
         catch (Exception error) when (error is FormatException or IOException or ArithmeticException)
         {
-            return Unreadable<T?>(prefKey, null);
+            return Unreadable<T?>(prefKey, null, DeleteKey);
         }
     }
 
@@ -57,11 +57,15 @@ public static class PlayerPrefsSerializer
     public static void DeleteKey(string key) => Save.Delete(key);
 
     private static T GetNumber<T>(string key, T fallback, CultureInfo culture) where T : struct, INumber<T> =>
-        T.TryParse(GetString(key, fallback.ToString(null, culture)), culture, out var number) ? number : Unreadable(key, fallback);
+        T.TryParse(GetString(key, fallback.ToString(null, culture)), culture, out var number)
+            ? number
+            : Unreadable(key, fallback, absent => SetString(absent, fallback.ToString(null, culture)));
 
-    private static T Unreadable<T>(string key, T fallback)
+    /// <summary>The default is stored in the damaged value's place, so that the next start reads it again.</summary>
+    private static T Unreadable<T>(string key, T fallback, Action<string> store)
     {
         Save.Damaged(key, $"The saved \"{key}\" is unreadable; using its default.");
+        store(key);
         return fallback;
     }
 }

@@ -12,8 +12,9 @@ public sealed class ReservedAnimalDataList : IPlainRecord<ReservedAnimalDataList
     public void LoadData()
     {
         reservedAnimalList = PlayerPrefsSerializer.GetData<ReservedAnimalDataList>(UserKeys.WaitingAnimals)?.reservedAnimalList ?? [];
-        if (reservedAnimalList.RemoveAll(entry => !CanBePlaced(entry)) > 0)
-            Save.Damaged(UserKeys.WaitingAnimals, $"The saved \"{UserKeys.WaitingAnimals}\" holds entries that the tables do not know; dropping those.");
+        if (reservedAnimalList.RemoveAll(entry => !CanBePlaced(entry)) == 0) return;
+        Save.Damaged(UserKeys.WaitingAnimals, $"The saved \"{UserKeys.WaitingAnimals}\" holds entries that the tables do not know; dropping those.");
+        SaveData();
     }
 
     public void SaveData() => PlayerPrefsSerializer.SetData(UserKeys.WaitingAnimals, this);

@@ -1,6 +1,6 @@
 namespace Pebblemarch.Core;
 
-/// <summary>Reads values that must make sense to the game. A damaged one falls back alone, with a warning in the log.</summary>
+/// <summary>Reads values that must make sense to the game. A damaged one falls back alone, as <see cref="Save.Damaged"/> tells.</summary>
 public static class SavedValue
 {
     // Far beyond any honest fortune, and far enough below the type's limit that earning more cannot overflow.
@@ -18,7 +18,7 @@ public static class SavedValue
     public static bool Flag(string key, bool fallback = false)
     {
         int stored = Save.GetInt(key, fallback ? 1 : 0);
-        return stored is 0 or 1 ? stored == 1 : Replace(key, fallback);
+        return stored is 0 or 1 ? stored == 1 : Replace(key, fallback ? 1 : 0) == 1;
     }
 
     public static BigInteger Gold(string key, BigInteger fallback)
@@ -27,7 +27,7 @@ public static class SavedValue
         try
         {
             var gold = text.Length > 0 ? new BigInteger(text, 10) : Replace(key, fallback);
-            return gold < 0 ? Replace<BigInteger>(key, 0) : gold > MostGold ? Replace(key, MostGold) : gold;
+            return gold < 0 ? Replace(key, (BigInteger)0) : gold > MostGold ? Replace(key, MostGold) : gold;
         }
         catch (ArithmeticException)
         {
@@ -45,9 +45,17 @@ public static class SavedValue
         return Tables.Animals.TryGetValue(stored, out AnimalData? animal) && animal.IsMergeAnimal == 1 ? stored : Replace(key, fallback);
     }
 
-    private static T Replace<T>(string key, T replacement)
+    private static int Replace(string key, int replacement)
     {
         Save.Damaged(key, $"The saved \"{key}\" is not valid; using {replacement}.");
+        Save.SetInt(key, replacement);
+        return replacement;
+    }
+
+    private static BigInteger Replace(string key, BigInteger replacement)
+    {
+        Save.Damaged(key, $"The saved \"{key}\" is not valid; using {replacement}.");
+        Save.SetText(key, replacement.ToString());
         return replacement;
     }
 }

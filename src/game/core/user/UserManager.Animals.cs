@@ -102,8 +102,9 @@ public sealed partial class UserManager
             if (int.TryParse(piece, CultureInfo.InvariantCulture, out int id) && Tables.Animals.ContainsKey(id))
                 SelectBoxAnimalIDs.Add(id);
         }
-        if (SelectBoxAnimalIDs.Count < pieces.Length)
-            Save.Damaged(UserKeys.SelectBoxAnimals, $"The saved \"{UserKeys.SelectBoxAnimals}\" has entries that name no animal; skipping them.");
+        if (SelectBoxAnimalIDs.Count == pieces.Length) return;
+        Save.Damaged(UserKeys.SelectBoxAnimals, $"The saved \"{UserKeys.SelectBoxAnimals}\" has entries that name no animal; skipping them.");
+        Save.SetText(UserKeys.SelectBoxAnimals, string.Concat(SelectBoxAnimalIDs.Select(id => "," + id.ToString(CultureInfo.InvariantCulture))));
     }
 
     // What the save proves the player has reached: the animals on the board and those bought. At least the first.

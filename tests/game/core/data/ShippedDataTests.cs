@@ -1,5 +1,4 @@
 using System.Reflection;
-using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 using Pebblemarch.Scenes;
 
@@ -45,7 +44,7 @@ public sealed partial class ShippedDataTests : IDisposable
         // Literals of the code that are shaped like the table's keys.
         Dictionary<string, string> english = Bag("en");
         HashSet<string> families = [.. english.Keys.Select(Family)];
-        foreach (string file in Directory.EnumerateFiles(Path.Combine(RepositoryRoot(), "src"), "*.cs", SearchOption.AllDirectories))
+        foreach (string file in Directory.EnumerateFiles(Path.Combine(Repository.Root, "src"), "*.cs", SearchOption.AllDirectories))
             named.AddRange(KeyLiteral().Matches(File.ReadAllText(file)).Select(match => match.Groups[1].Value)
                 .Where(literal => families.Contains(Family(literal))).Select(key => (key, file)));
 
@@ -148,9 +147,6 @@ public sealed partial class ShippedDataTests : IDisposable
             built.Add(Catalog.Load<Template>(piece)!.Instantiate());
         return built;
     }
-
-    private static string RepositoryRoot([CallerFilePath] string here = "") =>
-        Path.GetFullPath(Path.Combine(Path.GetDirectoryName(here)!, "..", "..", "..", ".."));
 
     [GeneratedRegex("\\{[^{}]*\\}")]
     private static partial Regex Placeholder();

@@ -22,9 +22,7 @@ internal sealed class SoundHost : TimeProvider, IDisposable, IDevice, ISaveFile,
     public bool KeepAwake { get; set; }
     public SaveFailure Failure => SaveFailure.None;
 
-    public void KeepDamagedCopy()
-    {
-    }
+    public string? KeepDamagedCopy() => null;
 
     public SoundManager Start()
     {

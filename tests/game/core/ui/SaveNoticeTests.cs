@@ -11,21 +11,25 @@ public sealed class SaveNoticeTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    // A save that could not be read begins a new game, whose intro and tutorial wait behind the notice.
+    // A save that could not be read begins a new game, whose intro and tutorial wait behind the notice. A value that could not be
+    // read owes a notice of its own.
     [Theory]
     [InlineData(SaveRecovery.Lost, "save.damaged-1.db", "could not be read", true)]
+    [InlineData(SaveRecovery.Lost, "save.damaged-1.db save.damaged-2.db", "Neither your save nor its last good copy", true)]
     [InlineData(SaveRecovery.Damaged, "save.damaged-3.db", "last good copy", false)]
     [InlineData(SaveRecovery.Missing, "", "could not be found", false)]
+    [InlineData(SaveRecovery.UnreadableKey, "save.damaged-2.db", "Part of your save could not be read", false)]
     public void TheNoticeComesBeforeTheTutorialAndIsToldAgainAfterAStartCutShort(string kind, string file, string words, bool newGame)
     {
         if (!newGame) game.Veteran(level: 7);
-        game.Having((SaveRecovery.Key, kind), (SaveRecovery.FileKey, file));
+        if (kind == SaveRecovery.UnreadableKey) game.Having((kind, file));
+        else game.Having((SaveRecovery.Key, kind), (SaveRecovery.FileKey, file));
 
         for (int start = 0; start < 2; start++)
         {
             game.Start().WaitUntil(() => IsAlertUp, 20);
             string told = Assert.Single(game.Texts(), text => text.Contains(words, StringComparison.Ordinal));
-            Assert.Contains(file, told);
+            Assert.All(SaveRecovery.Names(file), name => Assert.Contains(name, told));
             Assert.False(game.Sees("Hint"));
             game.Kill();
         }
@@ -36,9 +40,41 @@ public sealed class SaveNoticeTests : IDisposable
         game.Tap("Button Okay");
         if (newGame) game.WaitUntil(() => game.Sees("Hint"), 10);
         game.Quit();
-        Assert.Null(game.Stored[SaveRecovery.Key]);
+        Assert.Equal([null, null], [game.Stored[SaveRecovery.Key], game.Stored[SaveRecovery.UnreadableKey]]);
 
         game.StartInLobby().Wait(3);
+        Assert.Equal(0, Popups.GetCurrentEnablePopupCount());
+    }
+
+    [Fact]
+    public void TwoNoticesOwedAreToldOneAfterTheOther()
+    {
+        game.Veteran(level: 7).Having((SaveRecovery.Key, SaveRecovery.Damaged), (SaveRecovery.FileKey, "save.damaged-1.db"),
+            (SaveRecovery.UnreadableKey, "save.damaged-2.db"));
+        game.StartInLobby().WaitUntil(() => IsAlertUp, 5);
+        foreach (string words in (string[])["Your save was damaged", "Part of your save could not be read"])
+        {
+            game.Wait(1);
+            Assert.Single(game.Texts(), text => text.Contains(words, StringComparison.Ordinal));
+            game.Tap("Button Okay");
+        }
+
+        game.Wait(2);
+        Assert.Equal(0, Popups.GetCurrentEnablePopupCount());
+        game.Quit();
+        Assert.Equal([null, null], [game.Stored[SaveRecovery.Key], game.Stored[SaveRecovery.UnreadableKey]]);
+    }
+
+    // The offline reward reads the last play time once the lobby has greeted the player; what it cannot read is told there.
+    [Fact]
+    public void AValueFoundDamagedAfterTheGreetingIsToldInTheLobby()
+    {
+        game.Veteran(level: 7).Having(("lastplaytime", "abc")).StartInLobby();
+        game.WaitUntil(() => IsAlertUp, 5);
+        Assert.Contains("lastplaytime", Assert.Single(game.Logged, entry => entry.Type == LogKind.Warning).Message);
+        Assert.Single(game.Texts(), text => text.Contains("Part of your save could not be read", StringComparison.Ordinal));
+        game.Tap("Button Okay");
+        game.Wait(2);
         Assert.Equal(0, Popups.GetCurrentEnablePopupCount());
     }
 

@@ -30,6 +30,34 @@ public class DamagedValueTests
         Assert.Equal(3, UserManager.Instance.Exp);
         Assert.Contains(key, Assert.Single(game.Logged, entry => entry.Type == LogKind.Warning).Message);
         Assert.True(game.Stored.DamagedCopiesAsked > 0, "The save as it was found is not kept.");
+
+        // The value used instead is stored, so the next start reads the same from a sound save.
+        game.Quit();
+        game.Logged.Clear();
+        game.StartManagers();
+        Assert.Equal(expected, Read(UserManager.Instance, key).ToString());
+        Assert.DoesNotContain(game.Logged, entry => entry.Type == LogKind.Warning);
+    }
+
+    // Values that the board, the sound and the language read: each is told and kept like any other, and its replacement stored.
+    [Theory]
+    [InlineData("mergeslot_1", 999)]
+    [InlineData("bgmvolume", 7.5)]
+    [InlineData("vibrate", "maybe")]
+    [InlineData("StringBagLanguage", 9)]
+    public void EveryValueThatTheGameCannotUseIsToldKeptAndReplaced(string key, object damaged)
+    {
+        using var game = new GameDriver().Veteran(level: 7).Having((key, damaged));
+        game.StartInLobby().WaitUntil(() => GUIManager.Instance.PopupController.GetCurrentEnabledPopup() == UIPopupType.Alert, 5);
+        Assert.Contains(key, Assert.Single(game.Logged, entry => entry.Type == LogKind.Warning).Message);
+        Assert.True(game.Stored.DamagedCopiesAsked > 0, "The save as it was found is not kept.");
+        Assert.Single(game.Texts(), text => text.Contains("could not be read", StringComparison.Ordinal));
+        game.Quit();
+        Assert.Equal("save.damaged-1.db", game.Stored[SaveRecovery.UnreadableKey]);
+
+        game.Logged.Clear();
+        game.StartInLobby();
+        Assert.DoesNotContain(game.Logged, entry => entry.Type == LogKind.Warning);
     }
 
     // A value stored as another kind than the game writes is read as what it says, and is nothing to warn about.

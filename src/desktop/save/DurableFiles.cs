@@ -1,0 +1,80 @@
+using System.Runtime.InteropServices;
+
+namespace Pebblemarch.Desktop;
+
+/// <summary>
+/// The file operations that the save depends on, each made to last: a copy is on the disk before it is renamed into place, and the
+/// folder is synced after each rename or deletion, which a power cut could otherwise undo.
+/// </summary>
+internal sealed partial class DurableFiles(string folder)
+{
+    private const uint ReplaceExisting = 0x1, WriteThrough = 0x8;
+
+    /// <summary>Runs before each operation with its name; a test can end the run there as a kill would, by throwing.</summary>
+    internal Action<string>? BeforeEach { get; set; }
+
+    /// <summary>Writes a copy of <paramref name="source"/> over <paramref name="copy"/>, through to the disk.</summary>
+    public void Copy(string source, string copy)
+    {
+        Before("copy", source, copy);
+        using var from = new FileStream(source, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        using var to = new FileStream(copy, FileMode.Create, FileAccess.Write, FileShare.None);
+        from.CopyTo(to);
+        to.Flush(flushToDisk: true);
+    }
+
+    /// <summary>Renames <paramref name="source"/> over <paramref name="target"/>.</summary>
+    public void Move(string source, string target)
+    {
+        Before("move", source, target);
+        if (OperatingSystem.IsWindows())
+        {
+            // Windows has no sync of a folder, but can wait until the rename itself is on the disk.
+            if (!MoveFileExW(source, target, ReplaceExisting | WriteThrough))
+                throw new IOException($"{source} cannot be renamed to {target}.", Marshal.GetHRForLastWin32Error());
+            return;
+        }
+
+        File.Move(source, target, overwrite: true);
+        SyncFolder();
+    }
+
+    public void Delete(string file)
+    {
+        Before("delete", file);
+        File.Delete(file);
+        if (!OperatingSystem.IsWindows())
+            SyncFolder();
+    }
+
+    /// <summary>Marks a step that writes through SQLite, which makes that file last itself.</summary>
+    public void Write(string file) => Before("write", file);
+
+    private void Before(string operation, params string[] files) =>
+        BeforeEach?.Invoke($"{operation} {string.Join(' ', files.Select(Path.GetFileName))}");
+
+    private void SyncFolder()
+    {
+        int handle = open(folder, 0);
+        if (handle < 0)
+            throw new IOException($"The folder {folder} cannot be opened to sync it (error {Marshal.GetLastPInvokeError()}).");
+        int result = fsync(handle);
+        int error = Marshal.GetLastPInvokeError();
+        close(handle);
+        if (result != 0)
+            throw new IOException($"The folder {folder} cannot be synced (error {error}).");
+    }
+
+    [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int open(string path, int flags);
+
+    [LibraryImport("libc", SetLastError = true)]
+    private static partial int fsync(int handle);
+
+    [LibraryImport("libc")]
+    private static partial int close(int handle);
+
+    [LibraryImport("kernel32", SetLastError = true, StringMarshalling = StringMarshalling.Utf16)]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static partial bool MoveFileExW(string source, string target, uint flags);
+}

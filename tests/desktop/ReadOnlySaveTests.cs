@@ -1,0 +1,85 @@
+using Microsoft.Data.Sqlite;
+using Pebblemarch.Desktop;
+
+namespace Pebblemarch.Tests;
+
+/// <summary>A player whose save was read-only for a while, which only holds for a user other than the administrator.</summary>
+[System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+public sealed class ReadOnlySaveTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>, IDisposable
+{
+    private const int Player = 65534;
+
+    private static readonly UnixFileMode ReadOnly = UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
+
+    private readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    // The run that finds the save read-only leaves the save's log read-only too. That must not keep the later runs from saving,
+    // whether the save becomes writable between two runs or during one.
+    [LinuxTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Saving_resumes_once_a_read_only_save_can_be_written_again(bool duringARun)
+    {
+        string data = folder["data"];
+        using (var save = new SqliteSaveFile(Directory.CreateDirectory(data).FullName))
+        {
+            save.Load();
+            save.Commit(new() { ["startDirector"] = 1L, ["clearedtutorialtype"] = 9L, ["level"] = 6L }, durable: true);
+        }
+
+        GiveToThePlayer(data);
+
+        // A copy of the game, which the player can read wherever the tests were built.
+        string game = folder.CopyOfTheGame();
+        string file = Path.Combine(data, "save.db");
+        File.SetUnixFileMode(file, ReadOnly);
+        PlayUntilTheLobby(game, data, () => { });
+        Assert.False(Has(file, "installdate"));
+
+        if (!duringARun)
+            File.SetUnixFileMode(file, ReadOnly | UnixFileMode.UserWrite);
+        PlayUntilTheLobby(game, data, () =>
+        {
+            if (!duringARun) return;
+            File.SetUnixFileMode(file, ReadOnly | UnixFileMode.UserWrite);
+
+            // A failing commit is tried again every two seconds.
+            for (var watch = System.Diagnostics.Stopwatch.StartNew(); !Has(file, "installdate"); Thread.Sleep(100))
+                Assert.True(watch.Elapsed < TimeSpan.FromSeconds(20), "The game does not save while it runs.");
+        });
+
+        using var next = new SqliteSaveFile(data);
+        IReadOnlyDictionary<string, object> values = next.Load();
+        Assert.Contains("installdate", values);
+        Assert.Contains("lastplaytime", values);
+    }
+
+    private void PlayUntilTheLobby(string installed, string data, Action meanwhile)
+    {
+        using var game = new GameProcess(display.Name, data, installed, user: Player);
+        game.WaitForLog("Scene: Lobby");
+        meanwhile();
+        game.Signal("TERM");
+        Assert.Equal(0, game.WaitForExit());
+    }
+
+    private void GiveToThePlayer(string data)
+    {
+        if (!Environment.IsPrivilegedProcess) return;
+        File.SetUnixFileMode(folder.Root, File.GetUnixFileMode(folder.Root) | UnixFileMode.OtherExecute);
+        using var chown = System.Diagnostics.Process.Start("chown", ["-R", $"{Player}:{Player}", data])!;
+        chown.WaitForExit();
+        Assert.Equal(0, chown.ExitCode);
+    }
+
+    private static bool Has(string file, string key)
+    {
+        using var connection = new SqliteConnection($"Data Source={file};Mode=ReadOnly;Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand("SELECT count(*) FROM settings WHERE key = $key", connection);
+        command.Parameters.AddWithValue("$key", key);
+        return (long)command.ExecuteScalar()! > 0;
+    }
+}
