@@ -53,22 +53,21 @@ internal sealed partial class DurableFiles(string folder)
     private void Before(string operation, params string[] files) =>
         BeforeEach?.Invoke($"{operation} {string.Join(' ', files.Select(Path.GetFileName))}");
 
+    // The rename itself has been made: a folder that cannot be synced, as on some network and user-space file systems, leaves it as
+    // lasting as that file system makes it, and is no reason to stop the game.
     private void SyncFolder()
     {
         int handle = open(folder, 0);
         if (handle < 0)
-            throw new IOException($"The folder {folder} cannot be opened to sync it (error {Marshal.GetLastPInvokeError()}).");
-        int result = fsync(handle);
-        int error = Marshal.GetLastPInvokeError();
+            return;
+        fsync(handle);
         close(handle);
-        if (result != 0)
-            throw new IOException($"The folder {folder} cannot be synced (error {error}).");
     }
 
-    [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int open(string path, int flags);
 
-    [LibraryImport("libc", SetLastError = true)]
+    [LibraryImport("libc")]
     private static partial int fsync(int handle);
 
     [LibraryImport("libc")]
