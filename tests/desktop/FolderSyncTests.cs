@@ -39,6 +39,28 @@ public sealed partial class FolderSyncTests : IDisposable
         }
     }
 
+    // The store's receipts keep a paid purchase until the game has answered for it; a power cut must not take back the rename that
+    // put it there.
+    [LinuxFact]
+    public void The_store_receipts_that_hold_a_paid_purchase_are_renamed_in_and_synced()
+    {
+        string data = Directory.CreateDirectory(folder["data"]).FullName;
+        using (var save = new SqliteSaveFile(data))
+        {
+            save.Load();
+            save.Commit(new() { ["level"] = 5L, ["clearedtutorialtype"] = 9L, ["startDirector"] = "True" }, durable: true);
+        }
+
+        File.WriteAllLines(folder["buy"], ["wait 8", "tap \"Button Shop\"", "wait 1", "tap \"Product 1/Button Buy\"", "wait 1",
+            "tap \"Store Sheet/Sheet/Row/Button Buy\"", "wait 2"]);
+        string[] calls = Trace(data, "dotnet", Path.Combine(AppContext.BaseDirectory, "Pebblemarch.Workbench.dll"), "script", folder["buy"],
+            "--data-dir", data, "--local-services");
+
+        int kept = Array.FindIndex(calls, call => call.EndsWith("/store-receipts.json", StringComparison.Ordinal));
+        Assert.True(kept >= 0, "The purchase never reached the receipts.");
+        Assert.Equal("sync", calls.ElementAtOrDefault(kept + 1));
+    }
+
     /// <summary>The renames into the folder and the syncs of the folder itself, in order, as "rename FROM TO" and "sync".</summary>
     private string[] Trace(string data, params string[] command)
     {

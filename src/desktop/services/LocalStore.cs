@@ -161,14 +161,15 @@ public sealed class LocalStore(string folder, Func<string, StoreListing?> listin
         {
             try
             {
-                // On the disk before it takes the older file's place, so that a crash leaves one or the other whole.
+                // On the disk before it takes the older file's place, and the rename with it, so that a crash or a power cut leaves
+                // one or the other whole.
                 string next = file + ".new";
                 using (var stream = new FileStream(next, FileMode.Create, FileAccess.Write))
                 {
                     JsonSerializer.Serialize(stream, this);
                     stream.Flush(flushToDisk: true);
                 }
-                File.Move(next, file, overwrite: true);
+                new DurableFiles(Path.GetDirectoryName(file)!).Move(next, file);
                 return true;
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
