@@ -14,15 +14,12 @@ internal static class ArrivedPurchases
     public static void Owe(StoreData row) => Save.SetText(Key, $"{Save.GetText(Key)},{row.ID}");
 
     /// <summary>Shows the first notice owed once the lobby stands free: after the notices of the start, the rewards and shows, and
-    /// after the notice before it.</summary>
+    /// after the notice before it. The save's notices call it each frame in which an alert can come up.</summary>
     public static void TellWhenFree()
     {
-        if (!Save.Has(Key) || Runtime.IsPaused) return;
-        if (SceneManager.Instance is not { IsLoading: false, CurrentScene: SceneType.Lobby } || TimelineEvents.IsTimelinePlaying) return;
-
-        // A tutorial step lies over the popups and would keep the player from closing this one.
+        if (!Save.Has(Key) || TimelineEvents.IsTimelinePlaying) return;
         UIPopupManager popups = GUIManager.Instance.PopupController;
-        if (TutorialManager.Instance is { IsTutorial: true } || popups.GetCurrentEnablePopupCount() > 0) return;
+        if (popups.GetCurrentEnablePopupCount() > 0) return;
         string first = Owed().FirstOrDefault("");
         StoreData? row = int.TryParse(first, CultureInfo.InvariantCulture, out int id)
             ? LogicDataManager.Instance.StoreDataStorage.StoreDataIdDict.GetValueOrDefault(id)

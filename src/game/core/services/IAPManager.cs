@@ -134,8 +134,6 @@ public sealed class IAPManager : TMonoSingleton<IAPManager>, ISeller
 
     public void OnPurchaseFailed(StoreProduct product, PurchaseRefusal reason) => Answer(false, null, reason.ToString());
 
-    protected override void OnFrame() => ArrivedPurchases.TellWhenFree();
-
     protected override void Initialize()
     {
         (isRestoreProcess, purchaseProcess) = (false, false);

@@ -1,8 +1,8 @@
 namespace Pebblemarch.Core;
 
 /// <summary>
-/// Tells the player what a start had to do to find their progress, what could not be read of it, and, once a run, that the save
-/// cannot be written.
+/// Tells the player what a start had to do to find their progress, what could not be read of it, what the save holds of purchases
+/// that arrived with nobody waiting, and, once a run, that the save cannot be written.
 /// </summary>
 public sealed class SaveNotices : Component
 {
@@ -15,16 +15,20 @@ public sealed class SaveNotices : Component
     /// </summary>
     public static void TellOfRecovery() => TellNext(atOnce: true);
 
+    /// <summary>
+    /// Whether an alert of what the save owes can come up: in the standing lobby, once an ad has gone (this lives beside the toasts,
+    /// which play on under one), and not under a tutorial step, which lies over the popups and would keep the player from closing it.
+    /// </summary>
+    internal static bool CanTell => !Runtime.IsPaused && SceneManager.Instance is { IsLoading: false, CurrentScene: SceneType.Lobby }
+        && TutorialManager.Instance is not { IsTutorial: true };
+
     protected override void OnFrame()
     {
-        // It lives beside the toasts, which play on under an ad; an alert waits until the ad has gone.
-        if (Runtime.IsPaused || SceneManager.Instance is not { IsLoading: false, CurrentScene: SceneType.Lobby }) return;
-
-        // A tutorial step lies over the popups and would keep the player from closing these.
-        if (TutorialManager.Instance is { IsTutorial: true }) return;
+        if (!CanTell) return;
 
         // A value found damaged after the lobby's greeting.
         if (!isTelling && Save.Has(SaveRecovery.UnreadableKey)) TellNext(atOnce: false);
+        ArrivedPurchases.TellWhenFree();
 
         if (hasToldOfFailure || !Save.IsFailing) return;
         hasToldOfFailure = true;
