@@ -23,6 +23,28 @@ internal sealed partial class DurableFiles(string folder)
         to.Flush(flushToDisk: true);
     }
 
+    /// <summary>
+    /// Keeps a whole copy of a file that cannot be read beside it, as its name with ".damaged-N" before the extension, and returns
+    /// the copy's path. A copy kept already with the same bytes, by a start that was cut short, keeps its name; none is written over.
+    /// </summary>
+    public string KeepDamagedCopy(string file)
+    {
+        (string stem, string extension) = (Path.GetFileNameWithoutExtension(file), Path.GetExtension(file));
+        string? same = Directory.GetFiles(folder, $"{stem}.damaged-*{extension}").FirstOrDefault(kept => HaveSameBytes(kept, file));
+        if (same != null)
+            return same;
+        string aside = Enumerable.Range(1, int.MaxValue)
+            .Select(number => Path.Combine(folder, $"{stem}.damaged-{number}{extension}"))
+            .First(name => !File.Exists(name));
+        string unfinished = Path.Combine(folder, $"{stem}.damaged.new");
+        Copy(file, unfinished);
+        Move(unfinished, aside);
+        return aside;
+    }
+
+    private static bool HaveSameBytes(string one, string other) =>
+        new FileInfo(one).Length == new FileInfo(other).Length && File.ReadAllBytes(one).AsSpan().SequenceEqual(File.ReadAllBytes(other));
+
     /// <summary>Renames <paramref name="source"/> over <paramref name="target"/>.</summary>
     public void Move(string source, string target)
     {

@@ -23,7 +23,14 @@ public sealed class LocalStore(string folder, Func<string, StoreListing?> listin
     private ISeller? listener;
     private List<ProductEntry> products = [];
 
-    private Receipts Kept => receipts ??= Receipts.Read(file);
+    // What could not be read of the receipts: whether all was, where a copy of them is kept, whether the game has heard of it, and
+    // whether they may be written over, which they may not while no copy holds what they held.
+    private bool isWhole = true;
+    private string? keptAs;
+    private bool hasTold;
+    private bool mayWrite = true;
+
+    private Receipts Kept => receipts ??= ReadKept();
 
     public void Initialize(ISeller listener, IReadOnlyList<ProductEntry> products)
     {
@@ -31,6 +38,7 @@ public sealed class LocalStore(string folder, Func<string, StoreListing?> listin
         Runtime.Post(() =>
         {
             listener.OnInitialized(this, this);
+            TellOfDamage(listener);
             foreach (StorePurchase purchase in Kept.Pending.ToList()) Offer(purchase, wasPending: true);
         });
     }
@@ -57,12 +65,12 @@ public sealed class LocalStore(string folder, Func<string, StoreListing?> listin
         Runtime.Pause(PauseReason.Overlay);
     }
 
-    /// <summary>Brings back every non-consumable bought here, then reports.</summary>
+    /// <summary>Brings back every non-consumable bought here, then reports; a failure where the receipts could not all be read.</summary>
     public void OfferAgain(Action<bool> done) => Runtime.Post(() =>
     {
         foreach (string id in Kept.Owned.ToList())
             if (Product(id) is { } product) Offer(Receipted(product, ""), wasPending: false);
-        done(true);
+        done(isWhole);
     });
 
     private void Answer(Node sheet, Action answer)
@@ -80,7 +88,7 @@ public sealed class LocalStore(string folder, Func<string, StoreListing?> listin
     {
         StorePurchase purchase = Receipted(product, payload);
         Kept.Pending.Add(purchase);
-        if (Kept.Write(file))
+        if (Keep())
         {
             Offer(purchase, wasPending: true);
             return;
@@ -100,8 +108,38 @@ public sealed class LocalStore(string folder, Func<string, StoreListing?> listin
         if (pending && !wasPending) Kept.Pending.Add(purchase);
         if (!pending && wasPending) Kept.Pending.RemoveAll(kept => kept.Receipt == purchase.Receipt);
         if (owns) Kept.Owned.Add(purchase.ProductId);
-        Kept.Write(file);
+        Keep();
     }
+
+    private Receipts ReadKept()
+    {
+        Receipts read = Receipts.Read(file, listing, out isWhole);
+        if (isWhole) return read;
+        try
+        {
+            keptAs = new DurableFiles(folder).KeepDamagedCopy(file);
+            Log.Warning($"The store's receipts could not all be read; they are kept as {keptAs}, and the store goes on from what could be.");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // What the file holds may still be a paid purchase: it is left as it is, and nothing is sold until it can be read.
+            mayWrite = false;
+            Log.Warning($"The store's receipts could not be read, nor kept aside, so they are left as they are: {failure.Message}");
+        }
+        return read;
+    }
+
+    /// <summary>Tells the game, once, what could not be read. Once the player is sure to hear of it, the receipts are written anew from
+    /// what could be read, so that the next start reads them whole and tells nothing more.</summary>
+    private void TellOfDamage(ISeller listener)
+    {
+        _ = Kept;
+        if (isWhole || hasTold) return;
+        hasTold = true;
+        if (listener.OnRecordUnreadable(Path.GetFileName(keptAs ?? file), keptAs != null) && keptAs != null) Keep();
+    }
+
+    private bool Keep() => mayWrite && Kept.Write(file);
 
     private static StorePurchase Receipted(StoreProduct product, string payload)
     {
@@ -129,32 +167,84 @@ public sealed class LocalStore(string folder, Func<string, StoreListing?> listin
         public List<string> Owned { get; init; } = [];
         public List<StorePurchase> Pending { get; init; } = [];
 
-        public static Receipts Read(string file)
+        /// <summary>
+        /// Reads what can be read: each member and each entry on its own, so that one that is damaged or malformed costs only
+        /// itself. <paramref name="isWhole"/> says whether all was read. An entry without its price has the store's own, or none.
+        /// </summary>
+        public static Receipts Read(string file, Func<string, StoreListing?> listing, out bool isWhole)
         {
+            isWhole = true;
             try
             {
                 if (!File.Exists(file)) return new();
-                JsonNode? kept = JsonNode.Parse(File.ReadAllText(file));
-                ReadOlderCurrencies(kept);
-                return kept.Deserialize<Receipts>() ?? new();
+                if (JsonNode.Parse(File.ReadAllText(file)) is not JsonObject kept)
+                {
+                    isWhole = false;
+                    return new();
+                }
+                var read = new Receipts();
+                isWhole = ReadEach(kept, nameof(Owned), Product, read.Owned)
+                    & ReadEach(kept, nameof(Pending), entry => Purchase(entry, listing), read.Pending);
+                return read;
             }
-            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or JsonException or NotSupportedException)
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or JsonException)
             {
-                Log.Warning($"The store's receipts could not be read, so it starts with none: {failure.Message}");
+                Log.Warning($"The store's receipts could not be read: {failure.Message}");
+                isWhole = false;
                 return new();
             }
         }
 
+        /// <summary>Adds each entry of a list that reads; false when the list, or an entry of it, does not. A missing list is empty.</summary>
+        private static bool ReadEach<T>(JsonObject kept, string name, Func<JsonNode?, T?> read, List<T> into) where T : class
+        {
+            if (!kept.TryGetPropertyValue(name, out JsonNode? list)) return true;
+            if (list is not JsonArray entries) return false;
+            bool isWhole = true;
+            foreach (JsonNode? entry in entries)
+            {
+                if (read(entry) is { } value) into.Add(value);
+                else isWhole = false;
+            }
+            return isWhole;
+        }
+
+        private static string? Product(JsonNode? entry) =>
+            entry is JsonValue value && value.TryGetValue(out string? id) && id.Length > 0 ? id : null;
+
+        private static StorePurchase? Purchase(JsonNode? entry, Func<string, StoreListing?> listing)
+        {
+            if (entry is not JsonObject purchase) return null;
+            ReadOlderCurrency(purchase);
+            if (Product(purchase[nameof(StorePurchase.ProductId)]) is not { } id
+                || purchase[nameof(StorePurchase.Receipt)] is not JsonValue receipt || !receipt.TryGetValue(out string? text)
+                || purchase[nameof(StorePurchase.IsConsumable)] is not JsonValue kind || !kind.TryGetValue(out bool isConsumable))
+                return null;
+            ProductPrice price = Price(purchase[nameof(StorePurchase.Metadata)]) ?? listing(id)?.Price ?? new ProductPrice(0, "", "");
+            return new StorePurchase(id, isConsumable, price, text);
+        }
+
+        private static ProductPrice? Price(JsonNode? metadata)
+        {
+            try
+            {
+                return metadata is JsonObject && metadata.Deserialize<ProductPrice>() is { CurrencyCode: not null, LocalizedPriceString: not null } price
+                    ? price
+                    : null;
+            }
+            catch (Exception failure) when (failure is JsonException or FormatException or InvalidOperationException)
+            {
+                return null;
+            }
+        }
+
         /// <summary>Receipts kept by earlier versions give the currency under a longer name that ends in the present one.</summary>
-        private static void ReadOlderCurrencies(JsonNode? kept)
+        private static void ReadOlderCurrency(JsonObject purchase)
         {
             const string currency = nameof(ProductPrice.CurrencyCode);
-            foreach (JsonNode? purchase in (kept as JsonObject)?[nameof(Pending)] as JsonArray ?? [])
-            {
-                if (purchase is JsonObject listed && listed[nameof(StorePurchase.Metadata)] is JsonObject price && !price.ContainsKey(currency)
-                    && price.FirstOrDefault(field => field.Key.EndsWith(currency, StringComparison.Ordinal)) is { Key: not null } older)
-                    price[currency] = older.Value?.DeepClone();
-            }
+            if (purchase[nameof(StorePurchase.Metadata)] is JsonObject price && !price.ContainsKey(currency)
+                && price.FirstOrDefault(field => field.Key.EndsWith(currency, StringComparison.Ordinal)) is { Key: not null } older)
+                price[currency] = older.Value?.DeepClone();
         }
 
         public bool Write(string file)

@@ -89,6 +89,13 @@ public static class Save
     public static bool CommitDurablyNow()
     {
         Flush();
+        return CommitNow();
+    }
+
+    /// <summary>Commits what this frame has changed so far, at once and as durably as the frame asks for. False when it could not
+    /// be written; it is then kept and tried again, as a failing commit is.</summary>
+    public static bool CommitNow()
+    {
         State.Commit(evenIfFailing: true);
         return !State.IsFailing;
     }

@@ -32,6 +32,13 @@ public interface ISeller
     PurchaseAnswer ProcessPurchase(StorePurchase purchase);
 
     void OnPurchaseFailed(StoreProduct product, PurchaseRefusal reason);
+
+    /// <summary>
+    /// The store's own record of purchases could not be read whole: a copy of it is kept aside as <paramref name="file"/>, or, where
+    /// none could be made, it is left as it is under that name. True once the player is sure to hear of it, after which the store may
+    /// write its record anew from what it could read.
+    /// </summary>
+    bool OnRecordUnreadable(string file, bool isKeptAside);
 }
 
 /// <summary>The products as the store lists them, and the checkout.</summary>

@@ -159,6 +159,89 @@ public sealed class LocalServicesTests : IDisposable
         Assert.Equal(storeCanWrite ? 0 : 1, listener.Offers);
     }
 
+    // Receipts that cannot all be read are kept aside once and whole, the player is told where until they close the notice, what can
+    // be read is paid once, and a restore says that it failed. The next purchase writes sound receipts, never over the copy.
+    [Theory]
+    [InlineData("cut", 0, false)]
+    [InlineData("not json", 0, false)]
+    [InlineData("pending null", 0, false)]
+    [InlineData("owned null", 100, false)]
+    [InlineData("null entry", 100, false)]
+    [InlineData("receipt null", 100, false)]
+    [InlineData("metadata null", 100, true)]
+    [InlineData("price past 32 bits", 100, true)]
+    public void ReceiptsThatCannotAllBeReadAreKeptAsideAndToldAndWhatCanBeReadIsPaid(string damage, int gems, bool isWhole)
+    {
+        const string paid = """
+            {"ProductId":"pebblemarch.gems100","IsConsumable":true,
+            "Metadata":{"LocalizedPrice":0.99,"CurrencyCode":"USD","LocalizedPriceString":"$0.99"},
+            "Receipt":"{\"Store\":\"Desktop\",\"TransactionID\":\"left-1\",\"Payload\":\"{\\\"signature\\\":\\\"s1\\\"}\"}"}
+            """;
+        string whole = $$"""{"Owned":[],"Pending":[{{paid}}]}""";
+        string text = damage switch
+        {
+            "cut" => whole[..(whole.Length / 2)],
+            "not json" => "these are not the store's receipts",
+            "pending null" => """{"Owned":[],"Pending":null}""",
+            "owned null" => $$"""{"Owned":null,"Pending":[{{paid}}]}""",
+            "null entry" => $$"""{"Owned":[],"Pending":[null,{{paid}}]}""",
+            "receipt null" => $$"""{"Owned":[],"Pending":[{"ProductId":"pebblemarch.gems100","IsConsumable":true,"Metadata":null,"Receipt":null},{{paid}}]}""",
+            "metadata null" => whole.Replace("""{"LocalizedPrice":0.99,"CurrencyCode":"USD","LocalizedPriceString":"$0.99"}""", "null", StringComparison.Ordinal),
+            _ => whole.Replace("0.99,", "30000000,", StringComparison.Ordinal),
+        };
+        string receipts = Path.Combine(folder.Root, "store-receipts.json");
+        string copy = Path.Combine(folder.Root, "store-receipts.damaged-1.json");
+        File.WriteAllText(receipts, text);
+        game.Having(("cash", 100));
+        game.StartInLobby().Wait(1);
+        string told = Strings.Format("message.storereceiptsdamaged", Path.GetFileName(copy));
+
+        Assert.Equal(100 + gems, User.Cash);
+        Assert.Equal(isWhole ? null : text, File.Exists(copy) ? File.ReadAllText(copy) : null);
+        Assert.Equal(!isWhole, game.Texts().Contains(told));
+        if (!isWhole) Assert.NotEqual(text, File.ReadAllText(receipts));
+        string events = File.ReadAllText(Path.Combine(folder.Root, "events.log"));
+        if (gems > 0) Assert.Contains(damage == "price past 32 bits" ? "business 2147483647 USD" : "business 99 USD", events);
+        bool? restored = null;
+        IAPManager.Instance.RestorePurchases(done => restored = done);
+        game.Step(2);
+        Assert.Equal(isWhole, restored);
+
+        if (!isWhole) game.Tap("Button Okay");
+        IAPManager.Instance.Purchase("pebblemarch.gems100", "", (_, _, _) => { });
+        game.Step();
+        game.Tap("Button Buy");
+        game.Step(2);
+        game.Quit();
+        game.StartInLobby().Wait(1);
+
+        Assert.Equal(200 + gems, User.Cash);
+        Assert.Equal(isWhole ? null : text, File.Exists(copy) ? File.ReadAllText(copy) : null);
+        Assert.Single(Directory.GetFiles(folder.Root, "store-receipts*.json"), name => name != copy);
+        Assert.DoesNotContain(told, game.Texts());
+    }
+
+    // A product this version does not sell stays pending at the store, start after start, for a version that sells it.
+    [Fact]
+    public void APendingPurchaseOfAProductThatIsNotSoldStaysPending()
+    {
+        string receipts = Path.Combine(folder.Root, "store-receipts.json");
+        File.WriteAllText(receipts, """
+            {"Owned":[],"Pending":[{"ProductId":"pebblemarch.gems999","IsConsumable":true,
+            "Metadata":{"LocalizedPrice":99.99,"CurrencyCode":"USD","LocalizedPriceString":"$99.99"},
+            "Receipt":"{\"Store\":\"Desktop\",\"TransactionID\":\"left-9\",\"Payload\":\"\"}"}]}
+            """);
+        game.Having(("cash", 100));
+        for (int start = 0; start < 2; start++)
+        {
+            game.StartInLobby().Wait(1);
+            Assert.Equal(100, User.Cash);
+            game.Quit();
+        }
+        Assert.Contains("\"ProductId\":\"pebblemarch.gems999\"", File.ReadAllText(receipts).Replace(" ", "", StringComparison.Ordinal));
+        Assert.Contains(game.Logged, entry => entry.Message.Contains("pebblemarch.gems999", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void APendingPurchaseKeptByAnEarlierVersionStillCarriesItsCurrency()
     {
@@ -212,5 +295,14 @@ public sealed class LocalServicesTests : IDisposable
         }
 
         public void OnPurchaseFailed(StoreProduct product, PurchaseRefusal reason) { }
+
+        /// <summary>What the store told of its record, as the file's name and whether it is a copy kept aside.</summary>
+        public List<(string File, bool IsKeptAside)> Unreadable { get; } = [];
+
+        public bool OnRecordUnreadable(string file, bool isKeptAside)
+        {
+            Unreadable.Add((file, isKeptAside));
+            return true;
+        }
     }
 }

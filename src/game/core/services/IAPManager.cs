@@ -6,6 +6,9 @@ namespace Pebblemarch.Core;
 public sealed class IAPManager : TMonoSingleton<IAPManager>, ISeller
 {
     private List<ProductEntry>? builder;
+    // What a transaction's paid mark holds: paid and reported, or paid with its reports still to send.
+    private const int Reported = 1, Unreported = 2;
+
     private bool isRestoreProcess;
 
     /// <summary>A purchase or restore was asked for in this run. Without one, a non-consumable that the store lists as bought
@@ -108,7 +111,14 @@ public sealed class IAPManager : TMonoSingleton<IAPManager>, ISeller
     {
         // Paid already, but the store never heard so, as after a kill or a full disk: it is only confirmed.
         string paid = PaidKey(purchase);
-        if (Save.Has(paid)) return Confirm();
+        if (Save.Has(paid)) return Confirm(purchase, paid);
+
+        // A product that this version does not sell stays with the store, so that a version that sells it can still pay for it.
+        if (!Rows.StoreDataDict.TryGetValue(purchase.ProductId, out StoreData? row))
+        {
+            Log.Warning($"The store offers a purchase of {purchase.ProductId}, which this version does not sell; it is left with the store.");
+            return PurchaseAnswer.Pending;
+        }
 
         // Unasked, a product that the store lists as bought already comes back from a restore, which pays VIP alone.
         if (!purchaseProcess && !purchase.IsConsumable && storeController?.Product(purchase.ProductId) is { HasReceipt: true })
@@ -117,22 +127,25 @@ public sealed class IAPManager : TMonoSingleton<IAPManager>, ISeller
         // Anything else the store offers was paid for, perhaps at a start that was cut short, so it is paid whether asked for or not.
         bool isAwaited = currentCallback is not null;
         Answer(true, purchase, "");
-        if (Rows.StoreDataDict.TryGetValue(purchase.ProductId, out StoreData? row))
-        {
-            PurchasedProduction(row, isRestoreProcess);
-            if (!isAwaited && !isRestoreProcess) ArrivedPurchases.Owe(row);
-        }
+        PurchasedProduction(row, isRestoreProcess);
+        if (!isRestoreProcess) ArrivedPurchases.Owe(row, isToldByAnswer: isAwaited);
+
         // A restore may bring several purchases; it ends with its own report.
         if (!isRestoreProcess) purchaseProcess = false;
-        Save.SetInt(paid, 1);
 
-        // On the disk before it is reported, so that a kill in between leaves it paid and only to be confirmed.
-        PurchaseAnswer answer = Confirm();
-        Report(purchase);
-        return answer;
+        // The payment, what the player is owed to hear of it and the reports it owes are written together.
+        Save.SetInt(paid, Unreported);
+        return Confirm(purchase, paid);
     }
 
     public void OnPurchaseFailed(StoreProduct product, PurchaseRefusal reason) => Answer(false, null, reason.ToString());
+
+    /// <summary>Owes the player the notice, on the disk at once, since the store writes its record anew once it is owed.</summary>
+    public bool OnRecordUnreadable(string file, bool isKeptAside)
+    {
+        Save.SetText(isKeptAside ? UserKeys.StoreRecordKeptOwed : UserKeys.StoreRecordUnreadOwed, file);
+        return Save.CommitDurablyNow();
+    }
 
     protected override void Initialize()
     {
@@ -145,14 +158,32 @@ public sealed class IAPManager : TMonoSingleton<IAPManager>, ISeller
     private static string PaidKey(StorePurchase purchase) =>
         UserKeys.PaidPurchase(Receipt.Read(purchase.Receipt).TransactionID is { Length: > 0 } id ? id : purchase.Receipt);
 
-    /// <summary>The store forgets a purchase it hears is complete, so what it paid must be on the disk first. Until it can be
-    /// written the purchase stays pending, and the store offers it again at the next start.</summary>
-    private static PurchaseAnswer Confirm() => Save.CommitDurablyNow() ? PurchaseAnswer.Complete : PurchaseAnswer.Pending;
+    /// <summary>
+    /// The store forgets a purchase it hears is complete, so what it paid must be on the disk first. Until it can be written the
+    /// purchase stays pending, and the store offers it again at the next start. Its reports follow the commit that holds it, once:
+    /// they are marked sent on the disk before they go, so that no start sends them again.
+    /// </summary>
+    private static PurchaseAnswer Confirm(StorePurchase purchase, string paid)
+    {
+        if (!Save.CommitDurablyNow()) return PurchaseAnswer.Pending;
+        if (Save.GetInt(paid) != Unreported) return PurchaseAnswer.Complete;
+        Save.SetInt(paid, Reported);
+        if (!Save.CommitNow())
+        {
+            // Still owed, and sent by the start that confirms it.
+            Save.SetInt(paid, Unreported);
+            return PurchaseAnswer.Pending;
+        }
+        Report(purchase);
+        return PurchaseAnswer.Complete;
+    }
 
     private static void Report(StorePurchase purchase)
     {
         ProductPrice price = purchase.Metadata;
-        int cents = (int)decimal.Truncate(price.LocalizedPrice * 100);
+
+        // Whole cents, toward zero; a price past what 32 bits hold is reported at their bound.
+        int cents = (int)decimal.Truncate(Math.Clamp(price.LocalizedPrice, int.MinValue / 100m, int.MaxValue / 100m) * 100);
         PayloadAndroid android = PayloadAndroid.Read(Receipt.Read(purchase.Receipt).Payload);
         Runtime.Host.Services.Find<IAttribution>()?.Purchase(
             price.CurrencyCode, (double)price.LocalizedPrice, purchase.ProductId, android.json, android.signature);

@@ -1,11 +1,14 @@
 namespace Pebblemarch.Core;
 
 /// <summary>
-/// Tells the player what a start had to do to find their progress, what could not be read of it, what the save holds of purchases
-/// that arrived with nobody waiting, and, once a run, that the save cannot be written.
+/// Tells the player what a start had to do to find their progress, what could not be read of it or of the store's record, what the
+/// save holds of purchases that arrived with nobody waiting, and, once a run, that the save cannot be written.
 /// </summary>
 public sealed class SaveNotices : Component
 {
+    // What may come to be owed after the lobby's greeting.
+    private static readonly string[] LaterKeys = [SaveRecovery.UnreadableKey, UserKeys.StoreRecordKeptOwed, UserKeys.StoreRecordUnreadOwed];
+
     private static bool isTelling;
     private bool hasToldOfFailure;
 
@@ -26,8 +29,8 @@ public sealed class SaveNotices : Component
     {
         if (!CanTell) return;
 
-        // A value found damaged after the lobby's greeting.
-        if (!isTelling && Save.Has(SaveRecovery.UnreadableKey)) TellNext(atOnce: false);
+        // A value found damaged after the lobby's greeting, or the store's record.
+        if (!isTelling && LaterKeys.Any(Save.Has)) TellNext(atOnce: false);
         ArrivedPurchases.TellWhenFree();
 
         if (hasToldOfFailure || !Save.IsFailing) return;
@@ -73,11 +76,17 @@ public sealed class SaveNotices : Component
         // Without a notice that it knows, what is left of one is nothing to tell.
         Save.Delete(SaveRecovery.Key);
         Save.Delete(SaveRecovery.FileKey);
-        if (!Save.Has(SaveRecovery.UnreadableKey)) return null;
-
-        string[] copies = SaveRecovery.Names(Save.GetText(SaveRecovery.UnreadableKey));
-        string text = copies.Length == 0 ? Strings.Get("message.saveresetnocopy") : Strings.Format("message.savereset", Listed(copies));
-        return (text, [SaveRecovery.UnreadableKey]);
+        if (Save.Has(SaveRecovery.UnreadableKey))
+        {
+            string[] copies = SaveRecovery.Names(Save.GetText(SaveRecovery.UnreadableKey));
+            string text = copies.Length == 0 ? Strings.Get("message.saveresetnocopy") : Strings.Format("message.savereset", Listed(copies));
+            return (text, [SaveRecovery.UnreadableKey]);
+        }
+        if (Save.Has(UserKeys.StoreRecordKeptOwed))
+            return (Strings.Format("message.storereceiptsdamaged", Save.GetText(UserKeys.StoreRecordKeptOwed)), [UserKeys.StoreRecordKeptOwed]);
+        if (Save.Has(UserKeys.StoreRecordUnreadOwed))
+            return (Strings.Format("message.storereceiptsunread", Save.GetText(UserKeys.StoreRecordUnreadOwed)), [UserKeys.StoreRecordUnreadOwed]);
+        return null;
     }
 
     private static string Listed(string[] names) => string.Join(", ", names);

@@ -30,6 +30,11 @@ internal static class UserKeys
     public const string DailyRewardOwed = "dailyrewardcash";
     public const string ArrivedPurchasesOwed = "arrivedpurchases";
 
+    /// <summary>The notice that the store's record of purchases could not be read, owed until closed: the name of the copy kept aside
+    /// of it, or that of the record itself, left as it was.</summary>
+    public const string StoreRecordKeptOwed = "storerecordkept";
+    public const string StoreRecordUnreadOwed = "storerecordunread";
+
     public static string PurchasedCount(int animalID) => $"animalpurchasedcount_{animalID}";
 
     public static string FriendOwned(int friendID) => $"friendanimalid_{friendID}";

@@ -157,7 +157,8 @@ public sealed partial class PurchaseTests : IDisposable
         Assert.True(Store.IsInitialized());
     }
 
-    // Gems, gems with no-ads, and VIP: what the player got is on the disk before it is reported and before the store forgets it.
+    // Gems, gems with no-ads, and VIP: what the player got, with the notice and the reports it owes, is on the disk before it is
+    // reported and before the store forgets it; the reports are marked sent just before they go.
     [Theory]
     [InlineData(Gems, "cash=110")]
     [InlineData("pebblemarch.gems600", "cash=610 noads=1")]
@@ -168,9 +169,11 @@ public sealed partial class PurchaseTests : IDisposable
         journal.Entries.Clear();
         Buy(product);
 
-        Assert.Equal(["store paid", "commit durable", "purchase", "business", "store Complete"], journal.Entries.Select(KindOf));
-        Assert.True(Holds(journal.Entries[1], granted), journal.Entries[1]);
-        Assert.Equal($"store Complete {product}", journal.Entries[^1]);
+        Assert.Equal(["store paid", "commit durable", "commit", "purchase", "business", "store Complete"], journal.Entries.Take(6).Select(KindOf));
+        string row = LogicDataManager.Instance.StoreDataStorage.StoreDataDict[product].ID.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Assert.True(Holds(journal.Entries[1], $"{granted} paidpurchase_order-1=2 arrivedpurchases=,{row}"), journal.Entries[1]);
+        Assert.Equal("commit paidpurchase_order-1=1", journal.Entries[2]);
+        Assert.Equal($"store Complete {product}", journal.Entries[5]);
     }
 
     // The player saw the gems and "Purchase complete": they are paid for good once the disk takes them, or else at the next start.
@@ -199,8 +202,10 @@ public sealed partial class PurchaseTests : IDisposable
         Assert.Equal([PurchaseAnswer.Pending, PurchaseAnswer.Complete], game.Store.Processed.Select(entry => entry.Result));
         Assert.Empty(game.Store.Pending);
 
-        // Paid again only at this start, the purchase is told of, since nobody waits for its answer now.
+        // Paid again only at this start, the purchase is told of, since nobody waits for its answer now. Reported once either way:
+        // by the start that confirms it where the disk took it late.
         Assert.Equal(!diskRecovers, game.Texts().Contains(Strings.Format("message.purchasearrived", 100)));
+        Assert.Equal((1, 1), (game.Analytics.Of("purchase").Count, game.Analytics.Of("business").Count));
     }
 
     // The store offers the purchase again, at the start or when a purchase asked for starts the store late.
