@@ -5,10 +5,13 @@ namespace Pebblemarch.Desktop;
 /// <summary>Tells why the game cannot start: on the terminal, and in a box as well where nobody reads one.</summary>
 internal static partial class FailedStart
 {
+    /// <summary>The player reads the failure in plain words; what a library said of it goes under it on the terminal only.</summary>
     public static void Tell(StartupException failure)
     {
         string message = $"Pebblemarch cannot start: {failure.Message.ReplaceLineEndings(" ")}";
         Console.Error.WriteLine(message);
+        if (failure.Detail is { } detail)
+            Console.Error.WriteLine($"  {detail.ReplaceLineEndings(" ")}");
         if (!IsReadOnATerminal())
             GameWindow.ShowFailure(message);
     }

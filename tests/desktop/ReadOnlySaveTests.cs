@@ -63,6 +63,29 @@ public sealed class ReadOnlySaveTests(VirtualDisplay display) : IClassFixture<Vi
         Assert.Equal("wal", Query(file, "PRAGMA journal_mode"));
     }
 
+    // The lock left by the first run can still be written, but nothing else can: the player hears which folder, and what to do,
+    // in words of the game's own. What the libraries said goes beneath, for whoever reads the terminal.
+    [LinuxFact]
+    public void A_data_folder_made_read_only_after_a_first_run_is_named_in_plain_words()
+    {
+        string data = folder["data"];
+        new DataFolder(data).Dispose();
+        using (var save = new SqliteSaveFile(data))
+            save.Load();
+        GiveToThePlayer(data);
+        File.SetUnixFileMode(data, ReadOnly | UnixFileMode.UserExecute | UnixFileMode.GroupExecute | UnixFileMode.OtherExecute);
+
+        using var game = new GameProcess(display.Name, data, folder.CopyOfTheGame(), user: Player);
+        Assert.Equal(1, game.WaitForExit());
+        string[] told = [.. game.Log.SkipWhile(line => !line.StartsWith("Pebblemarch cannot start: ", StringComparison.Ordinal))];
+        Assert.Equal(2, told.Length);
+        Assert.Contains($"cannot write to its data folder, {data}. Make that folder writable", told[0]);
+        Assert.Contains("--data-dir", told[0]);
+        Assert.DoesNotContain("SQLite", told[0]);
+        Assert.DoesNotContain("denied", told[0]);
+        Assert.Contains("denied", told[1]);
+    }
+
     private void PlayUntilTheLobby(string installed, string data, Action meanwhile)
     {
         using var game = new GameProcess(display.Name, data, installed, user: Player);
