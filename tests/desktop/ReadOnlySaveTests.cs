@@ -79,7 +79,7 @@ public sealed class ReadOnlySaveTests(VirtualDisplay display) : IClassFixture<Vi
         Assert.Equal(1, game.WaitForExit());
         string[] told = [.. game.Log.SkipWhile(line => !line.StartsWith("Pebblemarch cannot start: ", StringComparison.Ordinal))];
         Assert.Equal(2, told.Length);
-        Assert.Contains($"cannot write to its data folder, {data}. Make that folder writable", told[0]);
+        Assert.Contains($"cannot write to its data folder {data}. Make that folder writable", told[0]);
         Assert.Contains("--data-dir", told[0]);
         Assert.DoesNotContain("SQLite", told[0]);
         Assert.DoesNotContain("denied", told[0]);

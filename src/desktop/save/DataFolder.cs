@@ -27,7 +27,7 @@ public sealed class DataFolder : IDisposable
         {
             hold?.Dispose();
             throw new StartupException(
-                $"it cannot write to its data folder, {Root}. Make that folder writable, or start the game with --data-dir and a folder that you can write to.",
+                $"it cannot write to its data folder {Root}. Make that folder writable, or start the game with --data-dir and a folder that you can write to.",
                 exception);
         }
     }
