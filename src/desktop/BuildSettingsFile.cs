@@ -19,7 +19,7 @@ public static class BuildSettingsFile
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"{path} cannot be read. {exception.Message}", exception);
+            throw new StartupException($"its file {path} cannot be read. Install the game again.", exception);
         }
     }
 

@@ -5,12 +5,48 @@ namespace Pebblemarch.Desktop;
 /// <summary>Tells why the game cannot start: on the terminal, and in a box as well where nobody reads one.</summary>
 internal static partial class FailedStart
 {
-    public static void Tell(StartupException failure)
+    // What fits a box on a small screen, as a line of text.
+    private const int Width = 60;
+
+    public static void Tell(StartupException failure) =>
+        Tell(failure, Console.Error, IsReadOnATerminal() ? null : GameWindow.ShowFailure);
+
+    /// <summary>The player reads the failure in plain words; what a library said of it goes under it on the terminal only.</summary>
+    /// <param name="box">Shows the words where nobody reads the terminal, and waits until the player has closed them.</param>
+    internal static void Tell(StartupException failure, TextWriter terminal, Action<string>? box)
     {
         string message = $"Pebblemarch cannot start: {failure.Message.ReplaceLineEndings(" ")}";
-        Console.Error.WriteLine(message);
-        if (!IsReadOnATerminal())
-            GameWindow.ShowFailure(message);
+        terminal.WriteLine(message);
+        if (failure.Detail is { } detail)
+            terminal.WriteLine($"  {detail.ReplaceLineEndings(" ")}");
+        box?.Invoke(InLines(message));
+    }
+
+    /// <summary>Lines that fit the box. A word is never cut, and a long one, which is a path, stands on a line of its own.</summary>
+    private static string InLines(string message)
+    {
+        var lines = new List<string>();
+        string line = "";
+        foreach (string word in message.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            bool isLong = word.Length > Width / 2;
+            if (line.Length > 0 && (isLong || line.Length + 1 + word.Length > Width))
+            {
+                lines.Add(line);
+                line = "";
+            }
+
+            line = line.Length == 0 ? word : $"{line} {word}";
+            if (isLong)
+            {
+                lines.Add(line);
+                line = "";
+            }
+        }
+
+        if (line.Length > 0)
+            lines.Add(line);
+        return string.Join('\n', lines);
     }
 
     // A start from a terminal, and any script run from one, has a terminal that reads the line on stderr; a desktop launcher gives

@@ -44,7 +44,7 @@ public sealed class ExecutableTests(VirtualDisplay display) : IClassFixture<Virt
         AssertRefuses(new GameProcess(null, folder.Root), "no display");
 
         File.WriteAllText(folder["file"], "");
-        AssertRefuses(new GameProcess(display.Name, folder["file/data"]), "cannot be written");
+        AssertRefuses(new GameProcess(display.Name, folder["file/data"]), "cannot write to its data folder");
     }
 
     // Started from a desktop launcher, nobody reads the terminal: the same line waits in a box until the player closes it.
@@ -54,7 +54,7 @@ public sealed class ExecutableTests(VirtualDisplay display) : IClassFixture<Virt
         File.WriteAllText(folder["file"], "");
         using var game = new GameProcess(display.Name, folder["file/data"], started: GameProcess.Started.FromALauncher);
         string box = display.WaitForWindow("Pebblemarch");
-        game.WaitForLog("cannot be written");
+        game.WaitForLog("cannot write to its data folder");
         Thread.Sleep(500);
         Assert.False(game.HasExited, "The game did not wait for the box to be closed.");
 
@@ -71,7 +71,7 @@ public sealed class ExecutableTests(VirtualDisplay display) : IClassFixture<Virt
         using var game = new GameProcess(display.Name, folder["file/data"], started: GameProcess.Started.FromATerminal);
 
         Assert.Equal(1, game.WaitForExit());
-        Assert.Contains(game.Log, line => line.Contains("cannot be written", StringComparison.Ordinal));
+        Assert.Contains(game.Log, line => line.Contains("cannot write to its data folder", StringComparison.Ordinal));
     }
 
     [LinuxFact]
@@ -116,7 +116,12 @@ public sealed class ExecutableTests(VirtualDisplay display) : IClassFixture<Virt
         using (game)
         {
             Assert.Equal(1, game.WaitForExit());
-            Assert.Contains(reason, Assert.Single(game.Log, line => !line.StartsWith("info", StringComparison.Ordinal)));
+
+            // The reason, then what a library said of it, if anything, beneath.
+            string[] told = [.. game.Log.Where(line => !line.StartsWith("info", StringComparison.Ordinal))];
+            Assert.StartsWith("Pebblemarch cannot start: ", told[0]);
+            Assert.Contains(reason, told[0]);
+            Assert.All(told[1..], line => Assert.StartsWith("  ", line));
         }
     }
 }

@@ -16,11 +16,14 @@ public sealed class ReadOnlySaveTests(VirtualDisplay display) : IClassFixture<Vi
     public void Dispose() => folder.Dispose();
 
     // The run that finds the save read-only leaves the save's log read-only too. That must not keep the later runs from saving,
-    // whether the save becomes writable between two runs or during one.
+    // whether the save becomes writable between two runs or during one. A save kept without a log (one made elsewhere) is played
+    // read-only the same way, and takes up the log once it can.
     [LinuxTheory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Saving_resumes_once_a_read_only_save_can_be_written_again(bool duringARun)
+    [InlineData(false, "wal")]
+    [InlineData(true, "wal")]
+    [InlineData(false, "delete")]
+    [InlineData(true, "delete")]
+    public void Saving_resumes_once_a_read_only_save_can_be_written_again(bool duringARun, string journal)
     {
         string data = folder["data"];
         using (var save = new SqliteSaveFile(Directory.CreateDirectory(data).FullName))
@@ -28,6 +31,9 @@ public sealed class ReadOnlySaveTests(VirtualDisplay display) : IClassFixture<Vi
             save.Load();
             save.Commit(new() { ["startDirector"] = 1L, ["clearedtutorialtype"] = 9L, ["level"] = 6L }, durable: true);
         }
+
+        if (journal != "wal")
+            Query(Path.Combine(data, "save.db"), $"PRAGMA journal_mode = {journal}");
 
         GiveToThePlayer(data);
 
@@ -54,6 +60,30 @@ public sealed class ReadOnlySaveTests(VirtualDisplay display) : IClassFixture<Vi
         IReadOnlyDictionary<string, object> values = next.Load();
         Assert.Contains("installdate", values);
         Assert.Contains("lastplaytime", values);
+        Assert.Equal("wal", Query(file, "PRAGMA journal_mode"));
+    }
+
+    // The lock left by the first run can still be written, but nothing else can: the player hears which folder, and what to do,
+    // in words of the game's own. What the libraries said goes beneath, for whoever reads the terminal.
+    [LinuxFact]
+    public void A_data_folder_made_read_only_after_a_first_run_is_named_in_plain_words()
+    {
+        string data = folder["data"];
+        new DataFolder(data).Dispose();
+        using (var save = new SqliteSaveFile(data))
+            save.Load();
+        GiveToThePlayer(data);
+        File.SetUnixFileMode(data, ReadOnly | UnixFileMode.UserExecute | UnixFileMode.GroupExecute | UnixFileMode.OtherExecute);
+
+        using var game = new GameProcess(display.Name, data, folder.CopyOfTheGame(), user: Player);
+        Assert.Equal(1, game.WaitForExit());
+        string[] told = [.. game.Log.SkipWhile(line => !line.StartsWith("Pebblemarch cannot start: ", StringComparison.Ordinal))];
+        Assert.Equal(2, told.Length);
+        Assert.Contains($"cannot write to its data folder {data}. Make that folder writable", told[0]);
+        Assert.Contains("--data-dir", told[0]);
+        Assert.DoesNotContain("SQLite", told[0]);
+        Assert.DoesNotContain("denied", told[0]);
+        Assert.Contains("denied", told[1]);
     }
 
     private void PlayUntilTheLobby(string installed, string data, Action meanwhile)
@@ -81,5 +111,13 @@ public sealed class ReadOnlySaveTests(VirtualDisplay display) : IClassFixture<Vi
         using var command = new SqliteCommand("SELECT count(*) FROM settings WHERE key = $key", connection);
         command.Parameters.AddWithValue("$key", key);
         return (long)command.ExecuteScalar()! > 0;
+    }
+
+    private static object? Query(string file, string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={file};Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand(sql, connection);
+        return command.ExecuteScalar();
     }
 }

@@ -26,6 +26,8 @@ internal static class Program
         catch (Exception failure) when (failure is DriverException or StartupException or IOException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine(failure.Message);
+            if (failure is StartupException { Detail: { } detail })
+                Console.Error.WriteLine($"  {detail}");
             return 1;
         }
     }

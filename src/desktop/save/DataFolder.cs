@@ -15,6 +15,9 @@ public sealed class DataFolder : IDisposable
 
             // The system lets go of the lock when the process ends, however it ends.
             hold = new FileStream(PathOf("lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+
+            // A folder made read-only after a first run still has a lock that can be written, so the folder itself is tried.
+            new FileStream(PathOf("lock.trial"), FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose).Dispose();
         }
         catch (IOException exception) when (IsLocked(exception))
         {
@@ -22,7 +25,10 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new StartupException($"the data folder {Root} cannot be written. {exception.Message}", exception);
+            hold?.Dispose();
+            throw new StartupException(
+                $"it cannot write to its data folder {Root}. Make that folder writable, or start the game with --data-dir and a folder that you can write to.",
+                exception);
         }
     }
 

@@ -22,7 +22,7 @@ public sealed partial class SqliteSaveFile
             if (Query("PRAGMA integrity_check(1)") is "ok")
             {
                 Dictionary<string, object> values = ReadAll();
-                Query("PRAGMA journal_mode = WAL");
+                UseTheLog();
                 return values;
             }
         }
@@ -39,6 +39,22 @@ public sealed partial class SqliteSaveFile
 
         Dispose();
         return null;
+    }
+
+    /// <summary>
+    /// Every save this game makes keeps a log, but one made elsewhere may not. A read-only one cannot take it up, and is played all
+    /// the same: its commits say that it cannot be written, and a connection made once it can takes up the log.
+    /// </summary>
+    private void UseTheLog()
+    {
+        try
+        {
+            Query("PRAGMA journal_mode = WAL");
+        }
+        catch (SqliteException exception) when (exception.SqliteErrorCode == raw.SQLITE_READONLY)
+        {
+            Warn($"The save is read-only: {exception.Message}");
+        }
     }
 
     /// <summary>The first start's save, which arrives whole, so that an empty file is never a save that this game made.</summary>

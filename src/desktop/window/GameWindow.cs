@@ -95,5 +95,5 @@ public sealed unsafe class GameWindow : IDisposable
         return SDL_GetDisplayUsableBounds(display, &room) ? size * Math.Min(1, Math.Min(room.w / size.X, (room.h - TitleBar) / size.Y)) : size;
     }
 
-    private static StartupException Failure(string what) => new($"{what} ({SDL_GetError()}).");
+    private static StartupException Failure(string what) => new($"{what}.", detail: SDL_GetError());
 }

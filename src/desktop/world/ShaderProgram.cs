@@ -17,7 +17,7 @@ internal sealed class ShaderProgram : IDisposable
         Attach(ShaderType.FragmentShader, fragmentSource);
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
-            throw new StartupException($"the graphics driver cannot link a shader: {gl.GetProgramInfoLog(handle)}");
+            throw new StartupException("the graphics driver cannot link a shader.", detail: gl.GetProgramInfoLog(handle));
     }
 
     public void Use() => gl.UseProgram(handle);
@@ -49,7 +49,7 @@ internal sealed class ShaderProgram : IDisposable
         gl.ShaderSource(shader, "#version 330 core\n" + source);
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
-            throw new StartupException($"the graphics driver cannot compile a shader: {gl.GetShaderInfoLog(shader)}");
+            throw new StartupException("the graphics driver cannot compile a shader.", detail: gl.GetShaderInfoLog(shader));
         gl.AttachShader(handle, shader);
         gl.DeleteShader(shader);
     }

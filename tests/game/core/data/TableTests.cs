@@ -22,7 +22,7 @@ public class TableTests
     public void ABadTableStopsStartUpWithItsPlaceAndLeavesTheSaveAlone(string table, string pattern, string? replacement, string message)
     {
         using var game = new GameDriver { Assets = new EditedAssets(table, pattern, replacement) };
-        Assert.Contains(message, Assert.Throws<TableLoadException>(game.StartManagers).Message);
+        Assert.Contains(message, Assert.Throws<TableLoadException>(game.StartManagers).Detail);
         Assert.Empty(Save.Keys);
         Assert.Empty(game.Stored.Values);
     }
