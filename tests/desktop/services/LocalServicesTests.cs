@@ -221,6 +221,28 @@ public sealed class LocalServicesTests : IDisposable
         Assert.DoesNotContain(told, game.Texts());
     }
 
+    // Where no copy can be kept, what the receipts hold may still be a payment: they are left as they are, the player is told so,
+    // and nothing is sold, since no payment could be kept.
+    [Fact]
+    public void ReceiptsThatCanBeNeitherReadNorKeptAsideAreLeftAsTheyAre()
+    {
+        string receipts = Path.Combine(folder.Root, "store-receipts.json");
+        File.WriteAllText(receipts, "{\"Owned\":[],\"Pending\":[{\"ProductId\":");
+        Directory.CreateDirectory(Path.Combine(folder.Root, "store-receipts.damaged.new"));
+        game.Having(("cash", 100));
+        game.StartInLobby().Wait(1);
+        Assert.Contains(Strings.Format("message.storereceiptsunread", "store-receipts.json"), game.Texts());
+        game.Tap("Button Okay");
+
+        string? answer = null;
+        IAPManager.Instance.Purchase("pebblemarch.gems100", "", (success, _, error) => answer = $"{success} {error}");
+        game.Step();
+        game.Tap("Button Buy");
+        game.Step(2);
+        Assert.Equal(("False Declined", 100), (answer, User.Cash));
+        Assert.Equal("{\"Owned\":[],\"Pending\":[{\"ProductId\":", File.ReadAllText(receipts));
+    }
+
     // A product this version does not sell stays pending at the store, start after start, for a version that sells it.
     [Fact]
     public void APendingPurchaseOfAProductThatIsNotSoldStaysPending()
