@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Pebblemarch.Desktop;
 using SkiaSharp;
 
@@ -34,11 +35,73 @@ public sealed class TypesetterTests
     [InlineData("あいうえ」かきくけこ", "あいうえ", "あいう|え」かき|くけこ")]
     [InlineData("あいうえ！かきくけこ", "あいうえ", "あいう|え！かき|くけこ")]
     [InlineData("あ「いうえ", "あ「", "あ|「い|うえ")]
+    // A Japanese or Chinese text may mark where its phrases end ("^" stands for the mark here), and then breaks only there, as long
+    // as no closing mark starts a line and no opening bracket ends one. A space is no break in such a text. A phrase too wide for a
+    // line starts one and breaks inside by the rules above.
+    [InlineData("セーブデータが^見つかりませんでした。^最後の^正常な^コピーから^再開します。", "セーブデータが見つかりません",
+        "セーブデータが|見つかりませんでした。|最後の正常なコピーから|再開します。")]
+    [InlineData("ご購入の^ジェム100個が^届きました。^ありがとうございます！", "ご購入のジェム100個が届",
+        "ご購入のジェム100個が|届きました。|ありがとうございます！")]
+    [InlineData("找不到^存档。^游戏^将从^最近一次^完好的^备份^继续。", "找不到存档。游戏将从最近", "找不到存档。游戏将从|最近一次完好的备份继续。")]
+    [InlineData("游戏^将从^最近一次^完好的^备份^继续。", "游戏将从最", "游戏将从|最近一次|完好的备份|继续。")]
+    [InlineData("あい^うえ^」おか^きく", "あいうえ」", "あい|うえ」おか|きく")]
+    [InlineData("あい^うえ「^おか^きく", "あいうえ「", "あい|うえ「おか|きく")]
+    [InlineData("データは ^save-1 として^別に^保管", "データは save-1 とし", "データは|save-1 として|別に保管")]
+    [InlineData("あい^うえおかきくけこさし^す", "あいうえ", "あい|うえおか|きくけこ|さしす")]
+    [InlineData("ね^あいうえっおかきく", "あいうえ", "ね|あいう|えっお|かきく")]
     public void Lines_break_where_each_script_allows(string text, string asWideAs, string expected)
     {
         float width = typesetter.Measure(asWideAs, Style, 1000).X;
 
-        Assert.Equal(expected, string.Join('|', typesetter.Set(text, Style, new Vector2(width, 1000)).Lines));
+        TextBlock block = typesetter.Set(text.Replace('^', Letter.BreakMark), Style, new Vector2(width, 1000));
+
+        Assert.Equal(expected, string.Join('|', block.Lines));
+    }
+
+    [Fact]
+    public void A_break_mark_takes_no_room_and_is_never_drawn()
+    {
+        const string Marked = "\u200Bあ\u200Bい\u200B\u200Bう\u200B";
+
+        Assert.Equal(typesetter.Measure("あいう", Style, 1000), typesetter.Measure(Marked, Style, 1000));
+        Assert.Equal("あいう", string.Concat(typesetter.Read(Marked, "ja-jp").Select(letter => (char)letter.Character)));
+    }
+
+    // What the save and the store tell the player, read as the game reads it and set as the alert sets it (the restore's two words
+    // are toasts, which never wrap). The notices once broke inside the words below.
+    [LinuxFact]
+    public void Each_notice_breaks_only_between_its_phrases_in_the_alert()
+    {
+        string[] notices =
+        [
+            "message.saverecovered", "message.savemissing", "message.savelost", "message.savelostboth", "message.savereset",
+            "message.saveresetnocopy", "message.cannotsave", "message.savereadonly", "message.savefailed", "message.purchasearrived",
+            "message.purchasearrived.noads", "message.purchasearrived.vip", "uishop_buysuccess", "uishop_buyfail",
+            "ui.option.restoresuccess", "ui.option.restorefail",
+        ];
+        using var game = new GameDriver().StartManagers();
+        Label message = Catalog.Load<Template>($"UI/{UIPopupManager.NameOf(UIPopupType.Alert)}")!.Instantiate().Subtree()
+            .Select(node => node.Get<UIAlertPopup>()).OfType<UIAlertPopup>().Single().textMessage;
+        var alert = new Typesetter(GameDisplay.InterfaceCulture);
+        string[] seenInsideWords = ["壊れていたた|め、", "見つかりませ|んでした", "ありがと|うございます！", "反映されまし|た。", "読み|込めなかった", "最|近"];
+        IEnumerable<int> amounts = LogicDataManager.Instance.StoreDataStorage.StoreDataIdDict.Values.Select(row => row.Amount).Distinct();
+        foreach (SupportLanguage language in new[] { SupportLanguage.kJapanese, SupportLanguage.kChineseSC, SupportLanguage.kChineseTC })
+        {
+            LogicDataManager.Instance.StringBagStorage.ChangeLanguage(language);
+            foreach (string key in notices)
+            {
+                IEnumerable<string> texts = key.StartsWith("message.purchasearrived", StringComparison.Ordinal)
+                    ? amounts.Select(amount => Strings.Format(key, amount))
+                    : [Strings.Format(key, "save.damaged-1.db", "save.damaged-2.db")];
+                foreach (string text in texts)
+                {
+                    string lines = string.Join('|', alert.Set(text, message.Style, message.Node.Rect.Size).Lines);
+                    Assert.True(text.Contains(Letter.BreakMark, StringComparison.Ordinal), $"{language}: {key} marks no phrases.");
+                    Assert.True(BrokenAtMarks(text, lines), $"{language}: {key} breaks inside a phrase: {lines}");
+                    Assert.DoesNotContain(seenInsideWords, seen => lines.Contains(seen, StringComparison.Ordinal));
+                }
+            }
+        }
     }
 
     [Fact]
@@ -69,5 +132,16 @@ public sealed class TypesetterTests
 
         Assert.Equal(["KR", "JP", "SC", "HK"], cultures.Select(culture => typesetter.Read("한直", culture)[1].Face.FamilyName[^2..]));
         Assert.DoesNotContain(typesetter.Read("A∞×한あ直", "en-us"), letter => letter.Glyph == 0);
+    }
+
+    /// <summary>
+    /// Whether lines joined by "|" are the text with some of its marks made breaks, and the spaces before those dropped, and the
+    /// other marks left out.
+    /// </summary>
+    private static bool BrokenAtMarks(string text, string lines)
+    {
+        IEnumerable<string> parts = Regex.Split(text, $"( *{Letter.BreakMark})")
+            .Select(part => part.EndsWith(Letter.BreakMark) ? $"(?:{Regex.Escape(part[..^1])}|\\|)" : Regex.Escape(part));
+        return Regex.IsMatch(lines, $"^{string.Concat(parts)}$");
     }
 }

@@ -23,6 +23,9 @@ public enum LineBreak
 /// <summary>One character of a text, with its advance as a share of the font size and the colour that a tag gave it.</summary>
 public readonly record struct Letter(int Character, SKTypeface Face, ushort Glyph, float Advance, SKColor? Color)
 {
+    /// <summary>The zero-width space with which a Japanese or Chinese text marks where its phrases end. It is never drawn.</summary>
+    public const char BreakMark = '\u200B';
+
     private const string ClosingMarks = "、。，．・：；？！‼⁇⁈⁉…‥）」』】〉》〕〗〙〛］｝”’｡､｣.,:;?!)]}";
     private const string NeverFirst = ClosingMarks + "ー〜～々%ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶゝゞヽヾｧｨｩｪｫｬｭｮｯｰ";
     private const string NeverLast = "（「『【〈《〔〖〘〚［｛“‘｢([{";
@@ -30,6 +33,9 @@ public readonly record struct Letter(int Character, SKTypeface Face, ushort Glyp
     private enum Script { Other, Hiragana, Katakana, Han, Mark }
 
     public bool IsSpace => Character is ' ' or '\u3000';
+
+    /// <summary>Whether the text marked a break before this letter with a <see cref="BreakMark"/>.</summary>
+    public bool FollowsMark { get; init; }
 
     // Korean is left out: it has spaces, and reads better broken at them.
     private bool BreaksFreely => Character is (>= 0x3000 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFF9F);
@@ -70,6 +76,14 @@ public readonly record struct Letter(int Character, SKTypeface Face, ushort Glyp
             return LineBreak.Letters;
         return after == Script.Hiragana ? LineBreak.BeforeKana : LineBreak.Word;
     }
+
+    /// <summary>
+    /// How good a place to end a line a mark before the next letter is: a phrase's end, as good as a word's start at least, unless
+    /// the rules for what may start or end a line forbid it.
+    /// </summary>
+    public LineBreak MarkedBreakBefore(Letter next) => next.IsSpace || next.IsAmong(NeverFirst) || IsAmong(NeverLast)
+        ? LineBreak.None
+        : (LineBreak)Math.Max((int)BreakBefore(next), (int)LineBreak.Word);
 
     private bool IsDigit => Character is (>= '0' and <= '9') or (>= 0xFF10 and <= 0xFF19);
 

@@ -15,23 +15,31 @@ public sealed class TextBlock
     /// <summary>The least share of its width that a line broken between words fills before a word may be split instead.</summary>
     private const float EvenLine = 0.6f;
 
+    /// <summary>How far a line may reach beyond its width, so that a text fits a box that was sized by measuring it.</summary>
+    private const float Tolerance = 0.001f;
+
     private readonly Letter[] letters;
     private readonly List<(int Start, int End, float Width)> lines = [];
     private readonly float outline;
 
-    /// <summary>Breaks lines that are wider than <paramref name="width"/>. A word that is wider stays whole and widens the block.</summary>
+    /// <summary>Whether the text marks where its phrases end, so that its lines break only there.</summary>
+    private readonly bool isMarked;
+
+    /// <summary>
+    /// Breaks lines that are wider than <paramref name="width"/>. A word that is wider stays whole and widens the block, but a
+    /// marked phrase that is wider breaks inside as an unmarked text would.
+    /// </summary>
     public TextBlock(Letter[] letters, float outline, float width)
     {
         this.letters = letters;
         this.outline = outline;
+        isMarked = letters.Any(letter => letter.FollowsMark);
         float widest = 0;
         for (int start = 0; start <= letters.Length;)
         {
             (int end, int next, LineBreak kind) = FindBreak(start, width - 2 * outline);
             BreakQuality += (int)kind;
-            float lineWidth = 0;
-            for (int i = start; i < end; i++)
-                lineWidth += letters[i].Advance;
+            float lineWidth = WidthOf(start, end);
             lines.Add((start, end, lineWidth));
             widest = Math.Max(widest, lineWidth);
             start = next;
@@ -97,10 +105,26 @@ public sealed class TextBlock
     }
 
     /// <summary>
+    /// Ends a line of a marked text at a mark. Only a phrase too wide for a line of its own is broken inside, and such a break counts
+    /// as the worst kind, so that evening out the lines never trades a mark for one.
+    /// </summary>
+    private (int End, int Next, LineBreak Kind) FindBreak(int start, float width)
+    {
+        if (!isMarked)
+            return FindBreak(start, width, atMarks: false);
+
+        (int End, int Next, LineBreak Kind) atMark = FindBreak(start, width, atMarks: true);
+        if (WidthOf(start, atMark.End) <= width + Tolerance)
+            return atMark;
+        (int end, int next, LineBreak kind) = FindBreak(start, width, atMarks: false);
+        return (end, next, kind == LineBreak.None ? kind : LineBreak.Letters);
+    }
+
+    /// <summary>
     /// Ends a line at the best kind of break that still fills most of it, so that a word is split only when no break between words
     /// keeps the lines even.
     /// </summary>
-    private (int End, int Next, LineBreak Kind) FindBreak(int start, float width)
+    private (int End, int Next, LineBreak Kind) FindBreak(int start, float width, bool atMarks)
     {
         Span<int> lastOfKind = stackalloc int[(int)LineBreak.Pause + 1];
         Span<float> reachedAt = stackalloc float[(int)LineBreak.Pause + 1];
@@ -110,13 +134,12 @@ public sealed class TextBlock
         {
             if (letters[i].Character == '\n')
                 return (i, i + 1, LineBreak.Pause);
-            LineBreak kind = i > start ? letters[i - 1].BreakBefore(letters[i]) : LineBreak.None;
+            LineBreak kind = i > start ? BreakBefore(i, atMarks) : LineBreak.None;
             if (kind != LineBreak.None)
                 (lastOfKind[(int)kind], reachedAt[(int)kind], lastChance) = (i, reached, i);
             reached += letters[i].Advance;
 
-            // The tolerance lets a text fit a box that was sized by measuring it.
-            if (reached > width + 0.001f && lastChance > start && !letters[i].IsSpace)
+            if (reached > width + Tolerance && lastChance > start && !letters[i].IsSpace)
             {
                 int next = lastChance;
                 for (int best = (int)LineBreak.Pause; best > (int)LineBreak.Letters; best--)
@@ -131,10 +154,22 @@ public sealed class TextBlock
                 int end = next;
                 while (end > start && letters[end - 1].IsSpace)
                     end--;
-                return (end, next, letters[next - 1].BreakBefore(letters[next]));
+                return (end, next, BreakBefore(next, atMarks));
             }
         }
 
         return (letters.Length, letters.Length + 1, LineBreak.None);
+    }
+
+    private LineBreak BreakBefore(int i, bool atMarks) => !atMarks ? letters[i - 1].BreakBefore(letters[i])
+        : letters[i].FollowsMark ? letters[i - 1].MarkedBreakBefore(letters[i])
+        : LineBreak.None;
+
+    private float WidthOf(int start, int end)
+    {
+        float width = 0;
+        for (int i = start; i < end; i++)
+            width += letters[i].Advance;
+        return width;
     }
 }

@@ -65,11 +65,15 @@ public sealed class Typesetter(Func<string> interfaceCulture) : ITextMeter
         return block;
     }
 
-    /// <summary>The letters of a text, without its colour tags. What only looks like a tag stays in the text.</summary>
+    /// <summary>
+    /// The letters of a text, without its colour tags and break marks: a mark is kept by the letter after it. What only looks like a
+    /// tag stays in the text.
+    /// </summary>
     public Letter[] Read(ReadOnlySpan<char> text, string culture)
     {
         letters.Clear();
         colors.Clear();
+        bool marked = false;
         while (!text.IsEmpty)
         {
             int length;
@@ -88,8 +92,16 @@ public sealed class Typesetter(Func<string> interfaceCulture) : ITextMeter
             else
             {
                 Rune.DecodeFromUtf16(text, out Rune rune, out length);
-                if (rune.Value != '\r')
-                    letters.Add(Find(rune.Value, culture) with { Color = colors.Count > 0 ? colors.Peek() : (SKColor?)null });
+                if (rune.Value == Letter.BreakMark)
+                {
+                    marked = true;
+                }
+                else if (rune.Value != '\r')
+                {
+                    SKColor? tint = colors.Count > 0 ? colors.Peek() : null;
+                    letters.Add(Find(rune.Value, culture) with { Color = tint, FollowsMark = marked });
+                    marked = false;
+                }
             }
 
             text = text[length..];

@@ -6,8 +6,8 @@ namespace Pebblemarch.Workbench;
 
 /// <summary>
 /// Photographs the real game, played through the driver: every screen and popup in each language with the moments when something
-/// rises or pops up over them, each island by day and by evening, a reveal on the first island and on the last, and a sheet of all
-/// animals with their names.
+/// rises or pops up over them and each notice of the save and the store, each island by day and by evening, a reveal on the first
+/// island and on the last, and a sheet of all animals with their names.
 /// </summary>
 internal sealed partial class Gallery(string folder, Vector2 size, TextWriter output)
 {
@@ -37,6 +37,7 @@ internal sealed partial class Gallery(string folder, Vector2 size, TextWriter ou
                 Screens(display, language, code);
                 PopupShots(display, language, code);
                 MomentShots(display, language, code);
+                NoticeShots(display, language, code);
             }
             IslandShots(display);
         }
