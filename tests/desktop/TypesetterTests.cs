@@ -77,7 +77,8 @@ public sealed class TypesetterTests
             "message.saverecovered", "message.savemissing", "message.savelost", "message.savelostboth", "message.savereset",
             "message.saveresetnocopy", "message.cannotsave", "message.savereadonly", "message.savefailed", "message.purchasearrived",
             "message.purchasearrived.noads", "message.purchasearrived.vip", "uishop_buysuccess", "uishop_buyfail",
-            "ui.option.restoresuccess", "ui.option.restorefail",
+            "ui.option.restoresuccess", "ui.option.restorefail", "message.purchasearrived.unknown", "message.storereceiptsdamaged",
+            "message.storereceiptsunread",
         ];
         using var game = new GameDriver().StartManagers();
         Label message = Catalog.Load<Template>($"UI/{UIPopupManager.NameOf(UIPopupType.Alert)}")!.Instantiate().Subtree()
@@ -92,7 +93,9 @@ public sealed class TypesetterTests
             {
                 IEnumerable<string> texts = key.StartsWith("message.purchasearrived", StringComparison.Ordinal)
                     ? amounts.Select(amount => Strings.Format(key, amount))
-                    : [Strings.Format(key, "save.damaged-1.db", "save.damaged-2.db")];
+                    : key.StartsWith("message.storereceipts", StringComparison.Ordinal)
+                        ? [Strings.Format(key, "store-receipts.damaged-1.json"), Strings.Format(key, "store-receipts.json")]
+                        : [Strings.Format(key, "save.damaged-1.db", "save.damaged-2.db")];
                 foreach (string text in texts)
                 {
                     string lines = string.Join('|', alert.Set(text, message.Style, message.Node.Rect.Size).Lines);

@@ -9,7 +9,8 @@ internal sealed partial class Gallery
         ("message.savelostboth", ["save.damaged-1.db", "save.damaged-2.db"]), ("message.savereset", ["save.damaged-1.db"]),
         ("message.saveresetnocopy", []), ("message.cannotsave", []), ("message.savereadonly", []), ("message.savefailed", []),
         ("message.purchasearrived", [330]), ("message.purchasearrived.noads", [3000]), ("message.purchasearrived.vip", [500]),
-        ("uishop_buysuccess", []), ("uishop_buyfail", []),
+        ("uishop_buysuccess", []), ("uishop_buyfail", []), ("message.purchasearrived.unknown", []),
+        ("message.storereceiptsdamaged", ["store-receipts.damaged-1.json"]), ("message.storereceiptsunread", ["store-receipts.json"]),
     ];
 
     private void NoticeShots(OffscreenDisplay display, SupportLanguage language, string code)
