@@ -70,15 +70,7 @@ public sealed class ReadOnlySaveTests(VirtualDisplay display) : IClassFixture<Vi
             save.Commit(new() { ["startDirector"] = 1L, ["clearedtutorialtype"] = 9L, ["level"] = 6L }, durable: true);
         }
 
-        using (var other = new SqliteConnection($"Data Source={file};Pooling=False"))
-        {
-            other.Open();
-            using var command = new SqliteCommand("PRAGMA wal_autocheckpoint = 0; UPDATE settings SET value = 7 WHERE key = 'level'", other);
-            command.ExecuteNonQuery();
-            File.Copy(log, folder["log"]);
-        }
-
-        File.Move(folder["log"], log);
+        KilledSave.CommitToTheLogAlone(file, "UPDATE settings SET value = 7 WHERE key = 'level'");
         File.SetUnixFileMode(log, ReadOnly);
         GiveToThePlayer(data);
         File.WriteAllLines(folder["script"], ["wait 1", "kill"]);

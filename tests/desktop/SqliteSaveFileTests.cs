@@ -211,15 +211,8 @@ public sealed partial class SqliteSaveFileTests : IDisposable
     /// <summary>Removes the save while a write of its own is still only in its log, and leaves that log behind.</summary>
     private void RemoveLeavingItsLog()
     {
-        using (var other = new SqliteConnection($"Data Source={folder["save.db"]};Pooling=False"))
-        {
-            other.Open();
-            Query(other, "PRAGMA wal_autocheckpoint = 0; UPDATE settings SET value = 99 WHERE key = 'level'");
-            File.Copy(folder["save.db-wal"], folder["log"]);
-        }
-
+        KilledSave.CommitToTheLogAlone(folder["save.db"], "UPDATE settings SET value = 99 WHERE key = 'level'");
         File.Delete(folder["save.db"]);
-        File.Move(folder["log"], folder["save.db-wal"]);
     }
 
     private string[] DamagedFiles() => [.. Directory.GetFiles(folder.Root, "save.damaged-*.db").Order(StringComparer.Ordinal)];
