@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using Pebblemarch.Desktop;
 
@@ -32,6 +33,32 @@ public sealed class KillTests(VirtualDisplay display) : IClassFixture<VirtualDis
             Assert.False(values.ContainsKey(SaveRecovery.Key), $"The save needed its copy after kill {run + 1}.");
             Assert.DoesNotContain("-", Convert.ToString(values["coin"], CultureInfo.InvariantCulture));
         }
+    }
+
+    // The first start's save arrives whole: a start killed as it first writes to save.db leaves the next one a new game to go on
+    // with, and not a save that it cannot read.
+    [LinuxFact]
+    public void A_first_start_killed_at_its_first_write_to_the_save_leaves_a_new_game_to_the_next()
+    {
+        string data = Directory.CreateDirectory(folder["data"]).FullName, save = Path.Combine(data, "save.db");
+        File.WriteAllText(folder["quit"], "");
+        var start = new ProcessStartInfo("strace", ["-f", "-qq", "-o", "/dev/null", "-P", save, "-e", "trace=pwrite64",
+            "-e", "inject=pwrite64:signal=KILL:when=1", "dotnet", Path.Combine(AppContext.BaseDirectory, "Pebblemarch.Workbench.dll"),
+            "script", folder["quit"], "--data-dir", data])
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["SDL_AUDIO_DRIVER"] = "dummy" },
+        };
+        using (var process = Process.Start(start)!)
+        {
+            process.StandardOutput.ReadToEnd();
+            Assert.True(process.WaitForExit(TimeSpan.FromSeconds(90)));
+            Assert.Equal(128 + 9, process.ExitCode);
+        }
+
+        using var next = new SqliteSaveFile(data);
+        Assert.DoesNotContain(SaveRecovery.Key, next.Load().Keys);
+        Assert.Empty(Directory.GetFiles(data, "save.damaged-*"));
     }
 
     /// <summary>Buys and drags on the board for a moment of random length.</summary>

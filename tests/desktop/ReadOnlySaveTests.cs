@@ -86,6 +86,38 @@ public sealed class ReadOnlySaveTests(VirtualDisplay display) : IClassFixture<Vi
         Assert.Contains("denied", told[1]);
     }
 
+    // A log that holds commits the save does not, made read-only with the save (after a run killed before its checkpoint, say), and
+    // left so once the save itself can be written again. The start makes it writable and keeps what it holds, and so it saves from
+    // its first frame on: a start killed a second in, before a failing commit would be tried again, has saved the gold that every start
+    // writes.
+    [LinuxFact]
+    public void A_start_saves_at_once_after_its_log_of_commits_was_left_read_only()
+    {
+        string data = Directory.CreateDirectory(folder["data"]).FullName, file = Path.Combine(data, "save.db"), log = file + "-wal";
+        using (var save = new SqliteSaveFile(data))
+        {
+            save.Load();
+            save.Commit(new() { ["startDirector"] = 1L, ["clearedtutorialtype"] = 9L, ["level"] = 6L }, durable: true);
+        }
+
+        KilledSave.CommitToTheLogAlone(file, "UPDATE settings SET value = 7 WHERE key = 'level'");
+        File.SetUnixFileMode(log, ReadOnly);
+        GiveToThePlayer(data);
+        File.WriteAllLines(folder["script"], ["wait 1", "kill"]);
+        string[] play = [.. GameProcess.As(Player), "dotnet", Path.Combine(folder.CopyOfTheGame(), "Pebblemarch.Workbench.dll"), "script",
+            folder["script"], "--data-dir", data];
+        using (var run = System.Diagnostics.Process.Start(new System.Diagnostics.ProcessStartInfo(play[0], play[1..])
+        {
+            Environment = { ["SDL_AUDIO_DRIVER"] = "dummy" },
+        })!)
+        {
+            Assert.True(run.WaitForExit(TimeSpan.FromSeconds(90)));
+            Assert.Equal(0, run.ExitCode);
+        }
+
+        Assert.Equal((7L, true), (Value(file, "level"), Has(file, "coin")));
+    }
+
     private void PlayUntilTheLobby(string installed, string data, Action meanwhile)
     {
         using var game = new GameProcess(display.Name, data, installed, user: Player);
@@ -104,13 +136,15 @@ public sealed class ReadOnlySaveTests(VirtualDisplay display) : IClassFixture<Vi
         Assert.Equal(0, chown.ExitCode);
     }
 
-    private static bool Has(string file, string key)
+    private static bool Has(string file, string key) => Value(file, key) != null;
+
+    private static object? Value(string file, string key)
     {
         using var connection = new SqliteConnection($"Data Source={file};Mode=ReadOnly;Pooling=False");
         connection.Open();
-        using var command = new SqliteCommand("SELECT count(*) FROM settings WHERE key = $key", connection);
+        using var command = new SqliteCommand("SELECT value FROM settings WHERE key = $key", connection);
         command.Parameters.AddWithValue("$key", key);
-        return (long)command.ExecuteScalar()! > 0;
+        return command.ExecuteScalar();
     }
 
     private static object? Query(string file, string sql)

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using Microsoft.Data.Sqlite;
 using Pebblemarch.Desktop;
 
@@ -38,6 +39,7 @@ public sealed partial class SqliteSaveFileTests : IDisposable
     [InlineData("header, no copy", null, SaveRecovery.Lost, "save.damaged-1.db")]
     [InlineData("emptied, no copy", null, SaveRecovery.Lost, "save.damaged-1.db")]
     [InlineData("header, copy damaged", null, SaveRecovery.Lost, "save.damaged-1.db save.damaged-2.db")]
+    [InlineData("header, copy's pages damaged", null, SaveRecovery.Lost, "save.damaged-1.db save.damaged-2.db")]
     [InlineData("removed, copy damaged", null, SaveRecovery.Lost, "save.damaged-1.db")]
     public void A_start_goes_on_from_the_last_good_copy_or_a_new_game_and_owes_the_player_a_notice(
         string damage, object? level, string notice, string keptAs)
@@ -169,22 +171,48 @@ public sealed partial class SqliteSaveFileTests : IDisposable
             File.WriteAllText(folder["save.last-good.db"], "not a database");
             damaged.Add(File.ReadAllBytes(folder["save.last-good.db"]));
         }
+        else if (damage.EndsWith("copy's pages damaged", StringComparison.Ordinal))
+        {
+            DamageTheCopysFirstLeaf();
+            damaged.Add(File.ReadAllBytes(folder["save.last-good.db"]));
+        }
 
         return [.. damaged];
+    }
+
+    /// <summary>
+    /// Spreads the copy's table over many pages and overwrites the first of its leaves. The copy is still a database, and a notice
+    /// written into it touches none of that leaf: only a check of the whole file finds the damage.
+    /// </summary>
+    private void DamageTheCopysFirstLeaf()
+    {
+        string copy = folder["save.last-good.db"];
+        long root;
+        using (var other = new SqliteConnection($"Data Source={copy};Pooling=False"))
+        {
+            other.Open();
+            Query(other, "WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < 40) "
+                + "INSERT INTO settings (key, value) SELECT 'filler' || i, hex(zeroblob(500)) FROM n");
+            root = (long)Query(other, "SELECT rootpage FROM sqlite_schema WHERE name = 'settings'")!;
+        }
+
+        byte[] bytes = File.ReadAllBytes(copy);
+        int size = BinaryPrimitives.ReadUInt16BigEndian(bytes.AsSpan(16));
+        Span<byte> rootPage = bytes.AsSpan((int)(root - 1) * size, size);
+        Assert.Equal(0x05, rootPage[0]);
+
+        // The first cell of an interior page of a table begins with the number of its leftmost child.
+        int firstCell = BinaryPrimitives.ReadUInt16BigEndian(rootPage[12..]);
+        int leaf = (int)BinaryPrimitives.ReadUInt32BigEndian(rootPage[firstCell..]);
+        bytes.AsSpan((leaf - 1) * size, size).Fill(0xAB);
+        File.WriteAllBytes(copy, bytes);
     }
 
     /// <summary>Removes the save while a write of its own is still only in its log, and leaves that log behind.</summary>
     private void RemoveLeavingItsLog()
     {
-        using (var other = new SqliteConnection($"Data Source={folder["save.db"]};Pooling=False"))
-        {
-            other.Open();
-            Query(other, "PRAGMA wal_autocheckpoint = 0; UPDATE settings SET value = 99 WHERE key = 'level'");
-            File.Copy(folder["save.db-wal"], folder["log"]);
-        }
-
+        KilledSave.CommitToTheLogAlone(folder["save.db"], "UPDATE settings SET value = 99 WHERE key = 'level'");
         File.Delete(folder["save.db"]);
-        File.Move(folder["log"], folder["save.db-wal"]);
     }
 
     private string[] DamagedFiles() => [.. Directory.GetFiles(folder.Root, "save.damaged-*.db").Order(StringComparer.Ordinal)];

@@ -24,8 +24,6 @@ public sealed partial class UIMergeSlot : Component
     public bool isMerging;
     public bool isEnabled;
 
-    private Routine? income;
-
     public bool IsEnabled() => isEnabled && !isMerging;
 
     public bool IsEmptySlot() => slotComponent is null;
@@ -87,13 +85,14 @@ public sealed partial class UIMergeSlot : Component
 
     public void ResetModelPosition() => slotComponent?.Node.LocalPosition = Vector3.Zero;
 
-    // A hidden slot's routine ends with it, so its animal takes up its income again once the slot is back; one that still runs goes on.
+    // A hidden slot's routines end with it, so its animal takes up its income again once the slot is back. A slot is enabled only as
+    // its node comes live, so an income routine that it has by then began in this same frame, and starting it again changes nothing.
     private void ResumeIncome()
     {
-        if (income is not { IsDone: false } && slotComponent is { type: UIMergeSlotComponent.Type.Animal }) StartIncome();
+        if (slotComponent is { type: UIMergeSlotComponent.Type.Animal }) StartIncome();
     }
 
-    private void StartIncome() => income = RestartRoutine(nameof(AddCoinRoutine), AddCoinRoutine());
+    private void StartIncome() => RestartRoutine(nameof(AddCoinRoutine), AddCoinRoutine());
 
     private IEnumerator<Wait> AddCoinRoutine()
     {

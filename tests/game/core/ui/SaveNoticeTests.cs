@@ -46,6 +46,22 @@ public sealed class SaveNoticeTests : IDisposable
         Assert.Equal(0, Popups.GetCurrentEnablePopupCount());
     }
 
+    // Korean writes after a name the particle that its last sound takes, and a kept file's name ends in "db", read as 디비.
+    [Theory]
+    [InlineData(SaveRecovery.Damaged, "save.damaged-1.db", "save.damaged-1.db로 ")]
+    [InlineData(SaveRecovery.Lost, "save.damaged-1.db", "save.damaged-1.db로 ")]
+    [InlineData(SaveRecovery.Lost, "save.damaged-1.db save.damaged-2.db", "save.damaged-1.db와 save.damaged-2.db로 ")]
+    [InlineData(SaveRecovery.UnreadableKey, "save.damaged-2.db", "save.damaged-2.db로 ")]
+    public void AKoreanNoticeNamesItsFilesWithTheParticlesThatTheyTake(string kind, string file, string named)
+    {
+        game.Veteran(level: 7).Having(("StringBagLanguage", (int)SupportLanguage.kKorean));
+        if (kind == SaveRecovery.UnreadableKey) game.Having((kind, file));
+        else game.Having((SaveRecovery.Key, kind), (SaveRecovery.FileKey, file));
+
+        game.StartInLobby().WaitUntil(() => IsAlertUp, 20);
+        Assert.Single(game.Texts(), text => text.Contains(named, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void TwoNoticesOwedAreToldOneAfterTheOther()
     {
