@@ -21,10 +21,6 @@ public static class SavedValue
         return stored is 0 or 1 ? stored == 1 : Replace(key, fallback ? 1 : 0) == 1;
     }
 
-    /// <summary>
-    /// Gold as stored. Unlike the others, a replacement is left for the caller to store: every reader of gold stores or deletes its
-    /// key in the same frame (a start pays the gold set aside, which stores the gold), so the frame's commit holds the replacement.
-    /// </summary>
     public static BigInteger Gold(string key, BigInteger fallback)
     {
         string text = Save.GetText(key, fallback.ToString());
@@ -59,6 +55,7 @@ public static class SavedValue
     private static BigInteger Replace(string key, BigInteger replacement)
     {
         Save.Damaged(key, $"The saved \"{key}\" is not valid; using {replacement}.");
+        Save.SetText(key, replacement.ToString());
         return replacement;
     }
 }

@@ -45,6 +45,7 @@ public class DamagedValueTests
     [InlineData("bgmvolume", 7.5)]
     [InlineData("vibrate", "maybe")]
     [InlineData("StringBagLanguage", 9)]
+    [InlineData("offlinereward", "lots")]
     public void EveryValueThatTheGameCannotUseIsToldKeptAndReplaced(string key, object damaged)
     {
         using var game = new GameDriver().Veteran(level: 7).Having((key, damaged));
