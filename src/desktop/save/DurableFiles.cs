@@ -24,21 +24,30 @@ internal sealed partial class DurableFiles(string folder)
     }
 
     /// <summary>
-    /// Keeps a whole copy of a file that cannot be read beside it, as its name with ".damaged-N" before the extension, and returns
-    /// the copy's path. A copy kept already with the same bytes, by a start that was cut short, keeps its name; none is written over.
+    /// Where a damaged file is kept: as <paramref name="name"/> with ".damaged-N" before its extension, the name of a copy kept already
+    /// with the same bytes, by a start that was cut short, or else the first name that is free. None is ever written over.
     /// </summary>
-    public string KeepDamagedCopy(string file)
+    public (string Path, bool IsKept) DamagedPlace(string file, string name)
     {
-        (string stem, string extension) = (Path.GetFileNameWithoutExtension(file), Path.GetExtension(file));
+        (string stem, string extension) = (Path.GetFileNameWithoutExtension(name), Path.GetExtension(name));
         string? same = Directory.GetFiles(folder, $"{stem}.damaged-*{extension}").FirstOrDefault(kept => HaveSameBytes(kept, file));
-        if (same != null)
-            return same;
-        string aside = Enumerable.Range(1, int.MaxValue)
-            .Select(number => Path.Combine(folder, $"{stem}.damaged-{number}{extension}"))
-            .First(name => !File.Exists(name));
-        string unfinished = Path.Combine(folder, $"{stem}.damaged.new");
-        Copy(file, unfinished);
-        Move(unfinished, aside);
+        return same != null
+            ? (same, true)
+            : (Enumerable.Range(1, int.MaxValue).Select(number => Path.Combine(folder, $"{stem}.damaged-{number}{extension}"))
+                .First(free => !File.Exists(free)), false);
+    }
+
+    /// <summary>Keeps a whole copy of a damaged file at its <see cref="DamagedPlace"/>, whole before it takes the name, and returns
+    /// that place.</summary>
+    public string KeepDamagedCopy(string file, string name)
+    {
+        (string aside, bool isKept) = DamagedPlace(file, name);
+        if (!isKept)
+        {
+            string unfinished = Path.Combine(folder, $"{Path.GetFileNameWithoutExtension(name)}.damaged.new");
+            Copy(file, unfinished);
+            Move(unfinished, aside);
+        }
         return aside;
     }
 

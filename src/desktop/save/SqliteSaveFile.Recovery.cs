@@ -118,18 +118,17 @@ public sealed partial class SqliteSaveFile
     /// </summary>
     private string KeepAside(string file, bool isCopy)
     {
-        string? same = Directory.GetFiles(folder, "save.damaged-*.db").FirstOrDefault(kept => HaveSameBytes(kept, file));
-        string aside = same ?? UnusedDamagedName();
-        if (same == null && isCopy)
+        string aside;
+        if (isCopy)
+            aside = Files.KeepDamagedCopy(file, "save.db");
+        else
         {
-            string unfinished = Path.Combine(folder, "save.damaged.new");
-            Files.Copy(file, unfinished);
-            Files.Move(unfinished, aside);
+            (aside, bool isKept) = Files.DamagedPlace(file, "save.db");
+            if (isKept)
+                Files.Delete(file);
+            else
+                Files.Move(file, aside);
         }
-        else if (same == null)
-            Files.Move(file, aside);
-        else if (!isCopy)
-            Files.Delete(file);
 
         foreach (string suffix in (string[])["-wal", "-shm"])
         {
@@ -139,13 +138,6 @@ public sealed partial class SqliteSaveFile
 
         return aside;
     }
-
-    private static bool HaveSameBytes(string one, string other) =>
-        new FileInfo(one).Length == new FileInfo(other).Length && File.ReadAllBytes(one).AsSpan().SequenceEqual(File.ReadAllBytes(other));
-
-    private string UnusedDamagedName() => Enumerable.Range(1, int.MaxValue)
-        .Select(number => Path.Combine(folder, $"save.damaged-{number}.db"))
-        .First(name => !File.Exists(name));
 
     /// <summary>The last good copy was made by this start, before anything was written, so it is the save as this start found it.</summary>
     public string? KeepDamagedCopy()

@@ -23,12 +23,10 @@ public sealed class LocalStore(string folder, Func<string, StoreListing?> listin
     private ISeller? listener;
     private List<ProductEntry> products = [];
 
-    // What could not be read of the receipts: whether all was, where a copy of them is kept, whether the game has heard of it, and
-    // whether they may be written over, which they may not while no copy holds what they held.
+    // What could not be read of the receipts: whether all was, where a copy of them is kept, and whether the game has heard of it.
     private bool isWhole = true;
     private string? keptAs;
     private bool hasTold;
-    private bool mayWrite = true;
 
     private Receipts Kept => receipts ??= ReadKept();
 
@@ -117,13 +115,12 @@ public sealed class LocalStore(string folder, Func<string, StoreListing?> listin
         if (isWhole) return read;
         try
         {
-            keptAs = new DurableFiles(folder).KeepDamagedCopy(file);
+            keptAs = new DurableFiles(folder).KeepDamagedCopy(file, Path.GetFileName(file));
             Log.Warning($"The store's receipts could not all be read; they are kept as {keptAs}, and the store goes on from what could be.");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             // What the file holds may still be a paid purchase: it is left as it is, and nothing is sold until it can be read.
-            mayWrite = false;
             Log.Warning($"The store's receipts could not be read, nor kept aside, so they are left as they are: {failure.Message}");
         }
         return read;
@@ -139,7 +136,12 @@ public sealed class LocalStore(string folder, Func<string, StoreListing?> listin
         if (listener.OnRecordUnreadable(Path.GetFileName(keptAs ?? file), keptAs != null) && keptAs != null) Keep();
     }
 
-    private bool Keep() => mayWrite && Kept.Write(file);
+    /// <summary>Writes the receipts, but never over what could not be read while no copy holds it.</summary>
+    private bool Keep()
+    {
+        Receipts kept = Kept;
+        return (isWhole || keptAs != null) && kept.Write(file);
+    }
 
     private static StorePurchase Receipted(StoreProduct product, string payload)
     {

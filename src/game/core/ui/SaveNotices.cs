@@ -6,9 +6,6 @@ namespace Pebblemarch.Core;
 /// </summary>
 public sealed class SaveNotices : Component
 {
-    // What may come to be owed after the lobby's greeting.
-    private static readonly string[] LaterKeys = [SaveRecovery.UnreadableKey, UserKeys.StoreRecordKeptOwed, UserKeys.StoreRecordUnreadOwed];
-
     private static bool isTelling;
     private bool hasToldOfFailure;
 
@@ -30,7 +27,7 @@ public sealed class SaveNotices : Component
         if (!CanTell) return;
 
         // A value found damaged after the lobby's greeting, or the store's record.
-        if (!isTelling && LaterKeys.Any(Save.Has)) TellNext(atOnce: false);
+        if (!isTelling && IsOwedLater) TellNext(atOnce: false);
         ArrivedPurchases.TellWhenFree();
 
         if (hasToldOfFailure || !Save.IsFailing) return;
@@ -43,6 +40,10 @@ public sealed class SaveNotices : Component
         };
         GUIManager.Instance.PopupController.DisplayAlertPopup(Strings.Get(key), null, false, true);
     }
+
+    // What may come to be owed after the lobby's greeting.
+    private static bool IsOwedLater =>
+        Save.Has(SaveRecovery.UnreadableKey) || Save.Has(UserKeys.StoreRecordKeptOwed) || Save.Has(UserKeys.StoreRecordUnreadOwed);
 
     private static void TellNext(bool atOnce)
     {
