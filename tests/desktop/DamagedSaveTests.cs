@@ -49,6 +49,40 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Single(Directory.GetFiles(folder.Root, "save.damaged-*.db"));
     }
 
+    // The last good copy is made at a start, and again by each purchase, since the store forgets a purchase once it is complete: a
+    // save damaged after one goes back to a copy that holds it.
+    [Fact]
+    public void A_save_damaged_after_a_purchase_goes_back_to_a_copy_that_still_holds_it()
+    {
+        using (var save = new SqliteSaveFile(folder.Root))
+        {
+            save.Load();
+            save.Commit(new() { ["startDirector"] = 1L, ["clearedtutorialtype"] = 9L, ["level"] = 6L, ["cash"] = 10L }, durable: true);
+        }
+
+        using (var save = new SqliteSaveFile(folder.Root))
+        using (var game = new GameDriver { SaveFile = save })
+        {
+            game.StartInLobby().Wait(1);
+            game.Tap("Button Shop");
+            game.Wait(0.5);
+            game.Tap("Product 1/Button Buy");
+            game.Wait(2);
+            Assert.Equal(110, UserManager.Instance.Cash);
+            game.Quit();
+        }
+
+        using (FileStream cut = File.OpenWrite(folder["save.db"]))
+            cut.SetLength(cut.Length / 2);
+        using (var save = new SqliteSaveFile(folder.Root))
+        using (var game = new GameDriver { SaveFile = save })
+        {
+            game.StartInLobby().Wait(2);
+            Assert.Contains(game.Texts(), text => text.StartsWith("Your save was damaged.", StringComparison.Ordinal));
+            Assert.Equal(110, UserManager.Instance.Cash);
+        }
+    }
+
     private void Damage(string damage)
     {
         string file = folder["save.db"];

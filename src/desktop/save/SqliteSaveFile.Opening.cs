@@ -134,7 +134,7 @@ public sealed partial class SqliteSaveFile
         }
     }
 
-    private void KeepCopy()
+    private bool KeepCopy()
     {
         string unfinished = copyPath + ".new";
         try
@@ -145,10 +145,12 @@ public sealed partial class SqliteSaveFile
             command.ExecuteNonQuery();
             Files.Move(unfinished, copyPath);
             hasCopyOfThisStart = true;
+            return true;
         }
         catch (Exception exception) when (exception is SqliteException or IOException or UnauthorizedAccessException)
         {
             Warn($"No copy of the save could be made: {exception.Message}");
+            return false;
         }
     }
 

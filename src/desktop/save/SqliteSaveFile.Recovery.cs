@@ -139,7 +139,10 @@ public sealed partial class SqliteSaveFile
         return aside;
     }
 
-    /// <summary>The last good copy was made by this start, before anything was written, so it is the save as this start found it.</summary>
+    /// <summary>
+    /// The last good copy was made by this start before anything was written, or since by a purchase, and a damaged value is kept
+    /// before the value that takes its place is written: so the copy holds the save as it was before the value gave way.
+    /// </summary>
     public string? KeepDamagedCopy()
     {
         if (hasAskedForDamagedCopy)

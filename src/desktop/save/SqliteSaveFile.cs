@@ -66,6 +66,17 @@ public sealed partial class SqliteSaveFile(string folder, Action<LogEntry>? log 
         return written;
     }
 
+    /// <summary>A start makes the copy before anything is written, on the disk at once; this one is made as durably.</summary>
+    public bool KeepGoodCopy()
+    {
+        if (!isLoaded || Failure != SaveFailure.None)
+            return false;
+        Execute("PRAGMA synchronous = FULL");
+        bool kept = KeepCopy();
+        Execute("PRAGMA synchronous = NORMAL");
+        return kept;
+    }
+
     public void Dispose()
     {
         upsert?.Dispose();

@@ -17,4 +17,9 @@ public interface ISaveFile
     /// <summary>Keeps the save as this start found it beside the save, as a damaged copy; once a run, however often it is asked.</summary>
     /// <returns>The name of the copy, or null when none could be kept.</returns>
     string? KeepDamagedCopy();
+
+    /// <summary>Makes the last good copy again from what has been committed, as a start makes it, so that a save that goes back to
+    /// that copy keeps all that it holds now.</summary>
+    /// <returns>False when no copy could be made.</returns>
+    bool KeepGoodCopy();
 }

@@ -100,6 +100,9 @@ public static class Save
         return !State.IsFailing;
     }
 
+    /// <summary>Makes the last good copy again from what has been committed; false when it could not be made.</summary>
+    public static bool KeepGoodCopy() => State.File.KeepGoodCopy();
+
     /// <summary>Logs a warning about a stored value, once a run for each key, however often the value is read.</summary>
     private static void WarnOnce(string key, string message)
     {

@@ -31,6 +31,11 @@ public sealed class MemorySave : ISaveFile
         return "save.damaged-1.db";
     }
 
+    /// <summary>Whether the last good copy can be made; a copy is written down in the journal.</summary>
+    public bool CanKeepGoodCopy { get; set; } = true;
+
+    public bool KeepGoodCopy() => CanKeepGoodCopy && Journal?.Write("good copy") != false;
+
     /// <summary>Where each commit is written down, whether it failed or how durable it was, with what it changed.</summary>
     public Journal? Journal { get; set; }
 

@@ -159,23 +159,26 @@ public sealed class IAPManager : TMonoSingleton<IAPManager>, ISeller
         UserKeys.PaidPurchase(Receipt.Read(purchase.Receipt).TransactionID is { Length: > 0 } id ? id : purchase.Receipt);
 
     /// <summary>
-    /// The store forgets a purchase it hears is complete, so what it paid must be on the disk first. Until it can be written the
-    /// purchase stays pending, and the store offers it again at the next start. Its reports follow the commit that holds it, once:
-    /// they are marked sent on the disk before they go, so that no start sends them again.
+    /// The store forgets a purchase it hears is complete, so what it paid must be on the disk first, and in the last good copy too,
+    /// which a damaged save goes back to. Until both are written the purchase stays pending, and the store offers it again at the
+    /// next start. Its reports follow the commit that holds it, once: they are marked sent on the disk before they go, so that no
+    /// start sends them again.
     /// </summary>
     private static PurchaseAnswer Confirm(StorePurchase purchase, string paid)
     {
         if (!Save.CommitDurablyNow()) return PurchaseAnswer.Pending;
-        if (Save.GetInt(paid) != Unreported) return PurchaseAnswer.Complete;
-        Save.SetInt(paid, Reported);
-        if (!Save.CommitNow())
+        if (Save.GetInt(paid) == Unreported)
         {
-            // Still owed, and sent by the start that confirms it.
-            Save.SetInt(paid, Unreported);
-            return PurchaseAnswer.Pending;
+            Save.SetInt(paid, Reported);
+            if (!Save.CommitNow())
+            {
+                // Still owed, and sent by the start that confirms it.
+                Save.SetInt(paid, Unreported);
+                return PurchaseAnswer.Pending;
+            }
+            Report(purchase);
         }
-        Report(purchase);
-        return PurchaseAnswer.Complete;
+        return Save.KeepGoodCopy() ? PurchaseAnswer.Complete : PurchaseAnswer.Pending;
     }
 
     private static void Report(StorePurchase purchase)

@@ -48,6 +48,7 @@ public sealed partial class PurchaseTests
     [InlineData(Gems, "reports marked sent", 0, 0)]
     [InlineData(Gems, "purchase", 1, 0)]
     [InlineData(Gems, "business", 1, 1)]
+    [InlineData(Gems, "good", 1, 1)]
     [InlineData(Gems, "store Complete", 1, 1)]
     [InlineData(Vip, "store Complete", 1, 1)]
     [InlineData(Gems, "", 1, 1)]

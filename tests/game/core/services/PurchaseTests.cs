@@ -158,7 +158,7 @@ public sealed partial class PurchaseTests : IDisposable
     }
 
     // Gems, gems with no-ads, and VIP: what the player got, with the notice and the reports it owes, is on the disk before it is
-    // reported and before the store forgets it; the reports are marked sent just before they go.
+    // reported, and in the last good copy before the store forgets it; the reports are marked sent just before they go.
     [Theory]
     [InlineData(Gems, "cash=110")]
     [InlineData("pebblemarch.gems600", "cash=610 noads=1")]
@@ -169,11 +169,11 @@ public sealed partial class PurchaseTests : IDisposable
         journal.Entries.Clear();
         Buy(product);
 
-        Assert.Equal(["store paid", "commit durable", "commit", "purchase", "business", "store Complete"], journal.Entries.Take(6).Select(KindOf));
+        Assert.Equal(["store paid", "commit durable", "commit", "purchase", "business", "good", "store Complete"], journal.Entries.Take(7).Select(KindOf));
         string row = LogicDataManager.Instance.StoreDataStorage.StoreDataDict[product].ID.ToString(System.Globalization.CultureInfo.InvariantCulture);
         Assert.True(Holds(journal.Entries[1], $"{granted} paidpurchase_order-1=2 arrivedpurchases=,{row}"), journal.Entries[1]);
         Assert.Equal("commit paidpurchase_order-1=1", journal.Entries[2]);
-        Assert.Equal($"store Complete {product}", journal.Entries[5]);
+        Assert.Equal($"store Complete {product}", journal.Entries[6]);
     }
 
     // The player saw the gems and "Purchase complete": they are paid for good once the disk takes them, or else at the next start.
@@ -205,6 +205,24 @@ public sealed partial class PurchaseTests : IDisposable
         // Paid again only at this start, the purchase is told of, since nobody waits for its answer now. Reported once either way:
         // by the start that confirms it where the disk took it late.
         Assert.Equal(!diskRecovers, game.Texts().Contains(Strings.Format("message.purchasearrived", 100)));
+        Assert.Equal((1, 1), (game.Analytics.Of("purchase").Count, game.Analytics.Of("business").Count));
+    }
+
+    // A damaged save goes back to its last good copy: until that copy holds the purchase too, the store keeps it.
+    [Fact]
+    public void APurchaseTheLastGoodCopyCannotHoldStaysPendingUntilACopyHoldsIt()
+    {
+        game.StartInLobby();
+        game.Stored.CanKeepGoodCopy = false;
+        Buy(Gems);
+        Assert.Equal([(Gems, PurchaseAnswer.Pending)], game.Store.Processed);
+        game.Quit();
+
+        game.Stored.CanKeepGoodCopy = true;
+        game.StartInLobby().Wait(1);
+        Assert.Equal(110, User.Cash);
+        Assert.Equal([PurchaseAnswer.Pending, PurchaseAnswer.Complete], game.Store.Processed.Select(entry => entry.Result));
+        Assert.Empty(game.Store.Pending);
         Assert.Equal((1, 1), (game.Analytics.Of("purchase").Count, game.Analytics.Of("business").Count));
     }
 

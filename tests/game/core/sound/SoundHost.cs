@@ -24,6 +24,8 @@ internal sealed class SoundHost : TimeProvider, IDisposable, IDevice, ISaveFile,
 
     public string? KeepDamagedCopy() => null;
 
+    public bool KeepGoodCopy() => true;
+
     public SoundManager Start()
     {
         ServiceSet services = new ServiceSet().Set<IAudioOutput>(this).Set<IVibrator>(this);
