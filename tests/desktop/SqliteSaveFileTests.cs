@@ -41,6 +41,7 @@ public sealed partial class SqliteSaveFileTests : IDisposable
     [InlineData("header, copy damaged", null, SaveRecovery.Lost, "save.damaged-1.db save.damaged-2.db")]
     [InlineData("header, copy's pages damaged", null, SaveRecovery.Lost, "save.damaged-1.db save.damaged-2.db")]
     [InlineData("removed, copy damaged", null, SaveRecovery.Lost, "save.damaged-1.db")]
+    [InlineData("header, a directory at the first damaged name", 3L, SaveRecovery.Damaged, "save.damaged-2.db")]
     public void A_start_goes_on_from_the_last_good_copy_or_a_new_game_and_owes_the_player_a_notice(
         string damage, object? level, string notice, string keptAs)
     {
@@ -92,6 +93,31 @@ public sealed partial class SqliteSaveFileTests : IDisposable
             Assert.Equal([notice, keptAs], [loaded[SaveRecovery.Key], loaded[SaveRecovery.FileKey]]);
             Assert.Equal(damaged, DamagedFiles().Select(File.ReadAllBytes));
         }
+    }
+
+    // Whatever stands at a name that a start makes anew, a link to a file outside the folder or a directory, is put out of the way:
+    // no write reaches past the folder, nothing is left there, and the start goes on.
+    [LinuxTheory]
+    [InlineData("header", "save.damaged.new", "link", 3L)]
+    [InlineData("header", "save.db.restored", "directory", 3L)]
+    [InlineData("emptied, no copy", "save.db.new", "directory", null)]
+    [InlineData("none", "save.last-good.db.new", "directory", 4L)]
+    public void A_start_makes_each_file_anew_in_the_folder(string damage, string name, string planted, object? level)
+    {
+        using var elsewhere = new TempFolder();
+        File.WriteAllText(elsewhere["outside"], "not the save");
+        if (damage == "none")
+            Run(new() { ["level"] = 4L });
+        else
+            Damage(damage);
+        if (planted == "link") File.CreateSymbolicLink(folder[name], elsewhere["outside"]);
+        else Directory.CreateDirectory(folder[name]);
+
+        Assert.Equal(level, Run().GetValueOrDefault("level"));
+
+        Assert.Equal("not the save", File.ReadAllText(elsewhere["outside"]));
+        Assert.False(Path.Exists(folder[name]));
+        Assert.Equal(level, KeptValues(folder["save.last-good.db"]).Level);
     }
 
     [Fact]
@@ -157,6 +183,8 @@ public sealed partial class SqliteSaveFileTests : IDisposable
         else if (damage.StartsWith("cut short", StringComparison.Ordinal) || damage.StartsWith("emptied", StringComparison.Ordinal))
             bytes = bytes[..(damage.StartsWith("emptied", StringComparison.Ordinal) ? 0 : 5000)];
         File.WriteAllBytes(folder["save.db"], bytes);
+        if (damage.EndsWith("directory at the first damaged name", StringComparison.Ordinal))
+            Directory.CreateDirectory(folder["save.damaged-1.db"]);
         List<byte[]> damaged = [bytes];
         if (damage.StartsWith("removed", StringComparison.Ordinal))
         {

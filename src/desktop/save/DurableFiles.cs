@@ -13,19 +13,47 @@ internal sealed partial class DurableFiles(string folder)
     /// <summary>Runs before each operation with its name; a test can end the run there as a kill would, by throwing.</summary>
     internal Action<string>? BeforeEach { get; set; }
 
-    /// <summary>Writes a copy of <paramref name="source"/> over <paramref name="copy"/>, through to the disk.</summary>
+    /// <summary>Writes a copy of <paramref name="source"/> as <paramref name="copy"/>, made anew, through to the disk.</summary>
     public void Copy(string source, string copy)
     {
         Before("copy", source, copy);
         using var from = new FileStream(source, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        using var to = new FileStream(copy, FileMode.Create, FileAccess.Write, FileShare.None);
-        from.CopyTo(to);
-        to.Flush(flushToDisk: true);
+        WriteAnew(copy, from.CopyTo);
+    }
+
+    /// <summary>
+    /// Makes <paramref name="file"/> anew in the folder and writes it through to the disk. Whatever stood at its name is removed
+    /// first, so that a link planted there cannot carry the write outside the folder; a write that fails leaves nothing.
+    /// </summary>
+    public static void WriteAnew(string file, Action<Stream> write)
+    {
+        Clear(file);
+        try
+        {
+            using var stream = new FileStream(file, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+            write(stream);
+            stream.Flush(flushToDisk: true);
+        }
+        catch
+        {
+            Clear(file);
+            throw;
+        }
+    }
+
+    /// <summary>Removes whatever stands at a name that only this game writes: a file, a link (not what it points at) or a directory.</summary>
+    public static void Clear(string name)
+    {
+        EntryKind kind = FolderEntry.At(name).Kind;
+        if (kind == EntryKind.Directory)
+            Directory.Delete(name, recursive: true);
+        else if (kind != EntryKind.None)
+            File.Delete(name);
     }
 
     /// <summary>
     /// Where a damaged file is kept: as <paramref name="name"/> with ".damaged-N" before its extension, the name of a copy kept already
-    /// with the same bytes, by a start that was cut short, or else the first name that is free. None is ever written over.
+    /// with the same bytes, by a start that was cut short, or else the first name that nothing stands at. None is ever written over.
     /// </summary>
     public (string Path, bool IsKept) DamagedPlace(string file, string name)
     {
@@ -34,7 +62,7 @@ internal sealed partial class DurableFiles(string folder)
         return same != null
             ? (same, true)
             : (Enumerable.Range(1, int.MaxValue).Select(number => Path.Combine(folder, $"{stem}.damaged-{number}{extension}"))
-                .First(free => !File.Exists(free)), false);
+                .First(free => FolderEntry.At(free).Kind == EntryKind.None), false);
     }
 
     /// <summary>Keeps a whole copy of a damaged file at its <see cref="DamagedPlace"/>, whole before it takes the name, and returns
@@ -46,13 +74,15 @@ internal sealed partial class DurableFiles(string folder)
         {
             string unfinished = Path.Combine(folder, $"{Path.GetFileNameWithoutExtension(name)}.damaged.new");
             Copy(file, unfinished);
-            Move(unfinished, aside);
+            MoveIn(unfinished, aside);
         }
         return aside;
     }
 
-    private static bool HaveSameBytes(string one, string other) =>
-        new FileInfo(one).Length == new FileInfo(other).Length && File.ReadAllBytes(one).AsSpan().SequenceEqual(File.ReadAllBytes(other));
+    // Only a file is read: a link may lead to a device that never ends, and a pipe waits for a writer.
+    private static bool HaveSameBytes(string kept, string file) =>
+        FolderEntry.At(kept) is (EntryKind.File, long length) && length == new FileInfo(file).Length
+        && File.ReadAllBytes(kept).AsSpan().SequenceEqual(File.ReadAllBytes(file));
 
     /// <summary>Renames <paramref name="source"/> over <paramref name="target"/>.</summary>
     public void Move(string source, string target)
@@ -68,6 +98,20 @@ internal sealed partial class DurableFiles(string folder)
 
         File.Move(source, target, overwrite: true);
         SyncFolder();
+    }
+
+    /// <summary>Renames a file made anew into its place; one that cannot take it is not left behind.</summary>
+    public void MoveIn(string unfinished, string target)
+    {
+        try
+        {
+            Move(unfinished, target);
+        }
+        catch
+        {
+            Clear(unfinished);
+            throw;
+        }
     }
 
     public void Delete(string file)

@@ -107,7 +107,7 @@ public sealed partial class SqliteSaveFile
             if (File.Exists(log) && !CanWrite(log))
             {
                 Files.Copy(log, log + ".new");
-                Files.Move(log + ".new", log);
+                Files.MoveIn(log + ".new", log);
             }
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -139,7 +139,7 @@ public sealed partial class SqliteSaveFile
         string unfinished = copyPath + ".new";
         try
         {
-            File.Delete(unfinished);
+            DeleteLeftovers(unfinished);
             using var command = new SqliteCommand("VACUUM INTO $file", connection);
             command.Parameters.AddWithValue("$file", unfinished);
             command.ExecuteNonQuery();

@@ -105,11 +105,12 @@ public sealed partial class SqliteSaveFile
         command.ExecuteNonQuery();
     }
 
-    /// <summary>A file that a start cut short was writing, with the logs that SQLite would otherwise apply to its next content.</summary>
+    /// <summary>A file that a start cut short was writing, with the logs that SQLite would otherwise apply to its next content, or
+    /// anything else that stands at those names.</summary>
     private static void DeleteLeftovers(string file)
     {
         foreach (string suffix in (string[])["", "-journal", "-wal", "-shm"])
-            File.Delete(file + suffix);
+            DurableFiles.Clear(file + suffix);
     }
 
     /// <summary>

@@ -1,7 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
-using System.Text.Json.Nodes;
+using System.Text.Unicode;
 using Pebblemarch.Scenes;
 
 namespace Pebblemarch.Desktop;
@@ -29,6 +29,9 @@ public sealed class LocalStore(string folder, Func<string, StoreListing?> listin
     private bool hasTold;
 
     private Receipts Kept => receipts ??= ReadKept();
+
+    /// <summary>The receipts' file operations, each of which a test can make fail.</summary>
+    internal DurableFiles Files { get; } = new(folder);
 
     public void Initialize(ISeller listener, IReadOnlyList<ProductEntry> products)
     {
@@ -111,11 +114,16 @@ public sealed class LocalStore(string folder, Func<string, StoreListing?> listin
 
     private Receipts ReadKept()
     {
-        Receipts read = Receipts.Read(file, listing, out isWhole);
+        Receipts read = Receipts.Read(file, listing, out isWhole, out bool isFile);
         if (isWhole) return read;
+        if (!isFile)
+        {
+            Log.Warning("The store's receipts are not a file that can be read, so they are left as they are.");
+            return read;
+        }
         try
         {
-            keptAs = new DurableFiles(folder).KeepDamagedCopy(file, Path.GetFileName(file));
+            keptAs = Files.KeepDamagedCopy(file, Path.GetFileName(file));
             Log.Warning($"The store's receipts could not all be read; they are kept as {keptAs}, and the store goes on from what could be.");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
@@ -140,7 +148,7 @@ public sealed class LocalStore(string folder, Func<string, StoreListing?> listin
     private bool Keep()
     {
         Receipts kept = Kept;
-        return (isWhole || keptAs != null) && kept.Write(file);
+        return (isWhole || keptAs != null) && kept.Write(file, Files);
     }
 
     private static StorePurchase Receipted(StoreProduct product, string payload)
@@ -166,102 +174,161 @@ public sealed class LocalStore(string folder, Func<string, StoreListing?> listin
     /// <summary>What the store remembers between runs.</summary>
     private sealed class Receipts
     {
+        // Far more than any player's receipts: past it, what stands there is no record of this store's.
+        private const long MaxLength = 64 << 20;
+
         public List<string> Owned { get; init; } = [];
         public List<StorePurchase> Pending { get; init; } = [];
 
         /// <summary>
         /// Reads what can be read: each member and each entry on its own, so that one that is damaged or malformed costs only
-        /// itself. <paramref name="isWhole"/> says whether all was read. An entry without its price has the store's own, or none.
+        /// itself. <paramref name="isWhole"/> says whether all was read, and <paramref name="isFile"/> whether what stands there is a
+        /// file that a copy can be made of. An entry without its price has the store's own, or none.
         /// </summary>
-        public static Receipts Read(string file, Func<string, StoreListing?> listing, out bool isWhole)
+        public static Receipts Read(string file, Func<string, StoreListing?> listing, out bool isWhole, out bool isFile)
         {
-            isWhole = true;
+            (isWhole, isFile) = (true, true);
             try
             {
-                if (!File.Exists(file)) return new();
-                if (JsonNode.Parse(File.ReadAllText(file)) is not JsonObject kept)
+                if (FolderEntry.At(file).Kind == EntryKind.None) return new();
+                if (FolderEntry.At(file, followLinks: true) is not (EntryKind.File, <= MaxLength) || ReadAtMost(file) is not { } bytes)
+                {
+                    (isWhole, isFile) = (false, false);
+                    return new();
+                }
+                // Strictly, since what is not text would come back from the next write as replacement characters.
+                isWhole = Utf8.IsValid(bytes);
+                using JsonDocument document = JsonDocument.Parse(bytes.AsMemory(bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? 3 : 0));
+                JsonElement kept = document.RootElement;
+                if (kept.ValueKind != JsonValueKind.Object)
                 {
                     isWhole = false;
                     return new();
                 }
                 var read = new Receipts();
-                isWhole = ReadEach(kept, nameof(Owned), Product, read.Owned)
+                isWhole = isWhole && !HasRepeatedMembers(kept);
+                isWhole &= ReadEach(kept, nameof(Owned), Product, read.Owned)
                     & ReadEach(kept, nameof(Pending), entry => Purchase(entry, listing), read.Pending);
                 return read;
             }
-            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or JsonException)
+            catch (Exception failure)
             {
+                // Whatever the file or the library throws, the receipts are damaged, not the store.
                 Log.Warning($"The store's receipts could not be read: {failure.Message}");
                 isWhole = false;
                 return new();
             }
         }
 
-        /// <summary>Adds each entry of a list that reads; false when the list, or an entry of it, does not. A missing list is empty.</summary>
-        private static bool ReadEach<T>(JsonObject kept, string name, Func<JsonNode?, T?> read, List<T> into) where T : class
+        /// <summary>The file's bytes, or null when it grows past the bound while it is read.</summary>
+        private static byte[]? ReadAtMost(string file)
         {
-            if (!kept.TryGetPropertyValue(name, out JsonNode? list)) return true;
-            if (list is not JsonArray entries) return false;
-            bool isWhole = true;
-            foreach (JsonNode? entry in entries)
+            using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            using var bytes = new MemoryStream();
+            byte[] chunk = new byte[1 << 16];
+            for (int count; (count = stream.Read(chunk)) > 0;)
             {
-                if (read(entry) is { } value) into.Add(value);
+                bytes.Write(chunk, 0, count);
+                if (bytes.Length > MaxLength) return null;
+            }
+            return bytes.ToArray();
+        }
+
+        /// <summary>A member named twice anywhere is damage, even where both say the same.</summary>
+        private static bool HasRepeatedMembers(JsonElement element) => element.ValueKind switch
+        {
+            JsonValueKind.Object => element.EnumerateObject().CountBy(member => member.Name).Any(named => named.Value > 1)
+                || element.EnumerateObject().Any(member => HasRepeatedMembers(member.Value)),
+            JsonValueKind.Array => element.EnumerateArray().Any(HasRepeatedMembers),
+            _ => false,
+        };
+
+        /// <summary>A member's value; false when it is missing, or named more than once with values that disagree.</summary>
+        private static bool TryMember(JsonElement kept, string name, out JsonElement value)
+        {
+            JsonElement[] named = [.. kept.EnumerateObject().Where(member => member.NameEquals(name)).Select(member => member.Value)];
+            value = named.FirstOrDefault();
+            return named.Length > 0 && named.All(other => JsonElement.DeepEquals(other, named[0]));
+        }
+
+        /// <summary>Adds each entry of a list that reads; false when the list, or an entry of it, does not. A missing list is empty.</summary>
+        private static bool ReadEach<T>(JsonElement kept, string name, Func<JsonElement, T?> read, List<T> into) where T : class
+        {
+            if (!TryMember(kept, name, out JsonElement list)) return true;
+            if (list.ValueKind != JsonValueKind.Array) return false;
+            bool isWhole = true;
+            foreach (JsonElement entry in list.EnumerateArray())
+            {
+                if (ReadOrNull(() => read(entry)) is { } value) into.Add(value);
                 else isWhole = false;
             }
             return isWhole;
         }
 
-        private static string? Product(JsonNode? entry) =>
-            entry is JsonValue value && value.TryGetValue(out string? id) && id.Length > 0 ? id : null;
-
-        private static StorePurchase? Purchase(JsonNode? entry, Func<string, StoreListing?> listing)
-        {
-            if (entry is not JsonObject purchase) return null;
-            ReadOlderCurrency(purchase);
-            if (Product(purchase[nameof(StorePurchase.ProductId)]) is not { } id
-                || purchase[nameof(StorePurchase.Receipt)] is not JsonValue receipt || !receipt.TryGetValue(out string? text)
-                || purchase[nameof(StorePurchase.IsConsumable)] is not JsonValue kind || !kind.TryGetValue(out bool isConsumable))
-                return null;
-            ProductPrice price = Price(purchase[nameof(StorePurchase.Metadata)]) ?? listing(id)?.Price ?? new ProductPrice(0, "", "");
-            return new StorePurchase(id, isConsumable, price, text);
-        }
-
-        private static ProductPrice? Price(JsonNode? metadata)
+        // A text that is not UTF-8 throws as it is read: that member cannot be read.
+        private static T? ReadOrNull<T>(Func<T?> read) where T : class
         {
             try
             {
-                return metadata is JsonObject && metadata.Deserialize<ProductPrice>() is { CurrencyCode: not null, LocalizedPriceString: not null } price
-                    ? price
-                    : null;
+                return read();
             }
-            catch (Exception failure) when (failure is JsonException or FormatException or InvalidOperationException)
+            catch (InvalidOperationException)
             {
                 return null;
             }
         }
 
-        /// <summary>Receipts kept by earlier versions give the currency under a longer name that ends in the present one.</summary>
-        private static void ReadOlderCurrency(JsonObject purchase)
+        private static string? Product(JsonElement entry) => Text(entry) is { Length: > 0 } id ? id : null;
+
+        private static string? Text(JsonElement value) => value.ValueKind == JsonValueKind.String ? value.GetString() : null;
+
+        private static StorePurchase? Purchase(JsonElement purchase, Func<string, StoreListing?> listing)
         {
-            const string currency = nameof(ProductPrice.CurrencyCode);
-            if (purchase[nameof(StorePurchase.Metadata)] is JsonObject price && !price.ContainsKey(currency)
-                && price.FirstOrDefault(field => field.Key.EndsWith(currency, StringComparison.Ordinal)) is { Key: not null } older)
-                price[currency] = older.Value?.DeepClone();
+            if (purchase.ValueKind != JsonValueKind.Object
+                || !TryMember(purchase, nameof(StorePurchase.ProductId), out JsonElement product) || Product(product) is not { } id
+                || !TryMember(purchase, nameof(StorePurchase.Receipt), out JsonElement receipt) || Text(receipt) is not { } text
+                || !TryMember(purchase, nameof(StorePurchase.IsConsumable), out JsonElement kind)
+                || kind.ValueKind is not (JsonValueKind.True or JsonValueKind.False))
+                return null;
+            ProductPrice? kept = TryMember(purchase, nameof(StorePurchase.Metadata), out JsonElement metadata)
+                ? ReadOrNull(() => Price(metadata))
+                : null;
+            ProductPrice price = kept ?? listing(id)?.Price ?? new ProductPrice(0, "", "");
+            return new StorePurchase(id, kind.GetBoolean(), price, text);
         }
 
-        public bool Write(string file)
+        /// <summary>A price, or null when any of it cannot be read; a price below nothing cannot be one.</summary>
+        private static ProductPrice? Price(JsonElement metadata)
         {
+            const string currency = nameof(ProductPrice.CurrencyCode);
+            if (metadata.ValueKind != JsonValueKind.Object
+                || !TryMember(metadata, nameof(ProductPrice.LocalizedPrice), out JsonElement amount)
+                || amount.ValueKind != JsonValueKind.Number || !amount.TryGetDecimal(out decimal value) || value < 0
+                || !(TryMember(metadata, currency, out JsonElement code) || TryOlderCurrency(metadata, out code)) || Text(code) is not { } iso
+                || !TryMember(metadata, nameof(ProductPrice.LocalizedPriceString), out JsonElement shown) || Text(shown) is not { } words)
+                return null;
+            return new ProductPrice(value, iso, words);
+        }
+
+        /// <summary>Receipts kept by earlier versions give the currency under a longer name that ends in the present one.</summary>
+        private static bool TryOlderCurrency(JsonElement metadata, out JsonElement code)
+        {
+            string? older = metadata.EnumerateObject().Select(field => field.Name)
+                .FirstOrDefault(name => name.EndsWith(nameof(ProductPrice.CurrencyCode), StringComparison.Ordinal));
+            code = default;
+            return older != null && TryMember(metadata, older, out code);
+        }
+
+        public bool Write(string file, DurableFiles files)
+        {
+            string next = file + ".new";
             try
             {
                 // On the disk before it takes the older file's place, and the rename with it, so that a crash or a power cut leaves
                 // one or the other whole.
-                string next = file + ".new";
-                using (var stream = new FileStream(next, FileMode.Create, FileAccess.Write))
-                {
-                    JsonSerializer.Serialize(stream, this);
-                    stream.Flush(flushToDisk: true);
-                }
-                new DurableFiles(Path.GetDirectoryName(file)!).Move(next, file);
+                files.Write(next);
+                DurableFiles.WriteAnew(next, stream => JsonSerializer.Serialize(stream, this));
+                files.MoveIn(next, file);
                 return true;
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

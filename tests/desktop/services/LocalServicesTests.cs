@@ -1,3 +1,4 @@
+using System.Text;
 using Pebblemarch.Desktop;
 using Pebblemarch.Workbench;
 
@@ -8,8 +9,21 @@ public sealed class LocalServicesTests : IDisposable
     private readonly TempFolder folder = new();
     private readonly GameDriver game;
 
+    // The store's file operation that fails in each start, as a full disk or a read-only folder would make it.
+    private string? failing;
+
     public LocalServicesTests() =>
-        game = new GameDriver { ConfigureServices = services => LocalServices.Install(services, folder.Root, TimeProvider.System) }.Veteran();
+        game = new GameDriver
+        {
+            ConfigureServices = services =>
+            {
+                LocalServices.Install(services, folder.Root, TimeProvider.System);
+                ((LocalStore)services.Get<IStore>()).Files.BeforeEach = operation =>
+                {
+                    if (failing != null && operation.StartsWith(failing, StringComparison.Ordinal)) throw new IOException($"{operation} fails.");
+                };
+            },
+        }.Veteran();
 
     private static UserManager User => UserManager.Instance;
 
@@ -115,11 +129,14 @@ public sealed class LocalServicesTests : IDisposable
         Assert.Equal((1, 0), (second.Offers, third.Offers));
     }
 
-    // A payment that the store could not keep would be lost to a kill before the game's answer, so it is not taken.
-    [Fact]
-    public void AStoreThatCannotKeepItsReceiptsTakesNoPayment()
+    // A payment that the store could not keep would be lost to a kill before the game's answer, so it is not taken, and the write
+    // that failed leaves nothing behind.
+    [Theory]
+    [InlineData("write store-receipts.json.new")]
+    [InlineData("move store-receipts.json.new")]
+    public void AStoreThatCannotKeepItsReceiptsTakesNoPayment(string fails)
     {
-        Directory.CreateDirectory(Path.Combine(folder.Root, "store-receipts.json.new"));
+        failing = fails;
         game.StartInLobby();
         int before = User.Cash;
         string? answer = null;
@@ -128,6 +145,7 @@ public sealed class LocalServicesTests : IDisposable
         game.Tap("Button Buy");
         game.Step(2);
         Assert.Equal(("False Declined", before), (answer, User.Cash));
+        Assert.Empty(Directory.GetFileSystemEntries(folder.Root, "store-receipts*"));
     }
 
     // As an earlier version kept it: a purchase paid at the store that the game never finished. A store that cannot keep the game's
@@ -143,7 +161,7 @@ public sealed class LocalServicesTests : IDisposable
             "Metadata":{"LocalizedPrice":0.99,"CurrencyCode":"USD","LocalizedPriceString":"$0.99"},
             "Receipt":"{\"Store\":\"Desktop\",\"TransactionID\":\"left-1\",\"Payload\":\"\"}"}]}
             """);
-        if (!storeCanWrite) Directory.CreateDirectory(Path.Combine(folder.Root, "store-receipts.json.new"));
+        if (!storeCanWrite) failing = "write store-receipts.json.new";
         for (int start = 0; start < 3; start++)
         {
             game.StartInLobby();
@@ -170,6 +188,16 @@ public sealed class LocalServicesTests : IDisposable
     [InlineData("receipt null", 100, false)]
     [InlineData("metadata null", 100, true)]
     [InlineData("price past 32 bits", 100, true)]
+    [InlineData("price not a number", 100, true)]
+    [InlineData("price without its currency", 100, true)]
+    [InlineData("price below nothing", 100, true)]
+    [InlineData("not an object", 0, false)]
+    [InlineData("member repeated", 100, false)]
+    [InlineData("list repeated", 100, false)]
+    [InlineData("member of an entry repeated", 100, false)]
+    [InlineData("member of an entry repeated otherwise", 0, false)]
+    [InlineData("price repeated otherwise", 100, false)]
+    [InlineData("not UTF-8", 100, false)]
     public void ReceiptsThatCannotAllBeReadAreKeptAsideAndToldAndWhatCanBeReadIsPaid(string damage, int gems, bool isWhole)
     {
         const string paid = """
@@ -187,19 +215,31 @@ public sealed class LocalServicesTests : IDisposable
             "null entry" => $$"""{"Owned":[],"Pending":[null,{{paid}}]}""",
             "receipt null" => $$"""{"Owned":[],"Pending":[{"ProductId":"pebblemarch.gems100","IsConsumable":true,"Metadata":null,"Receipt":null},{{paid}}]}""",
             "metadata null" => whole.Replace("""{"LocalizedPrice":0.99,"CurrencyCode":"USD","LocalizedPriceString":"$0.99"}""", "null", StringComparison.Ordinal),
-            _ => whole.Replace("0.99,", "30000000,", StringComparison.Ordinal),
+            "price past 32 bits" => whole.Replace("0.99,", "30000000,", StringComparison.Ordinal),
+            "price not a number" => whole.Replace("0.99,", "\"abc\",", StringComparison.Ordinal),
+            "price without its currency" => whole.Replace("\"CurrencyCode\":\"USD\",", "", StringComparison.Ordinal),
+            "price below nothing" => whole.Replace("0.99,", "-5,", StringComparison.Ordinal),
+            "not an object" => "[]",
+            "member repeated" => whole[..^1] + ""","x":1,"x":2}""",
+            "list repeated" => $$"""{"Owned":[],"Pending":[{{paid}}],"Pending":[{{paid}}]}""",
+            "member of an entry repeated" => whole.Replace("\"IsConsumable\":true,", "\"IsConsumable\":true,\"IsConsumable\":true,", StringComparison.Ordinal),
+            "member of an entry repeated otherwise" => whole.Replace("\"IsConsumable\":true,", "\"IsConsumable\":true,\"IsConsumable\":false,", StringComparison.Ordinal),
+            "price repeated otherwise" => whole.Replace("0.99,", "0.99,\"LocalizedPrice\":5,", StringComparison.Ordinal),
+            // Beside the paid entry, one whose receipt holds a letter in another encoding (~ stands for it here).
+            _ => $$"""{"Owned":[],"Pending":[{"ProductId":"pebblemarch.gems999","IsConsumable":true,"Metadata":null,"Receipt":"caf~"},{{paid}}]}""",
         };
+        byte[] bytes = [.. Encoding.UTF8.GetBytes(text).Select(letter => letter == '~' ? (byte)0xE9 : letter)];
         string receipts = Path.Combine(folder.Root, "store-receipts.json");
         string copy = Path.Combine(folder.Root, "store-receipts.damaged-1.json");
-        File.WriteAllText(receipts, text);
+        File.WriteAllBytes(receipts, bytes);
         game.Having(("cash", 100));
         game.StartInLobby().Wait(1);
         string told = Strings.Format("message.storereceiptsdamaged", Path.GetFileName(copy));
 
         Assert.Equal(100 + gems, User.Cash);
-        Assert.Equal(isWhole ? null : text, File.Exists(copy) ? File.ReadAllText(copy) : null);
+        Assert.Equal(isWhole ? null : bytes, File.Exists(copy) ? File.ReadAllBytes(copy) : null);
         Assert.Equal(!isWhole, game.Texts().Contains(told));
-        if (!isWhole) Assert.NotEqual(text, File.ReadAllText(receipts));
+        if (!isWhole) Assert.NotEqual(bytes, File.ReadAllBytes(receipts));
         string events = File.ReadAllText(Path.Combine(folder.Root, "events.log"));
         if (gems > 0) Assert.Contains(damage == "price past 32 bits" ? "business 2147483647 USD" : "business 99 USD", events);
         bool? restored = null;
@@ -216,31 +256,107 @@ public sealed class LocalServicesTests : IDisposable
         game.StartInLobby().Wait(1);
 
         Assert.Equal(200 + gems, User.Cash);
-        Assert.Equal(isWhole ? null : text, File.Exists(copy) ? File.ReadAllText(copy) : null);
+        Assert.Equal(isWhole ? null : bytes, File.Exists(copy) ? File.ReadAllBytes(copy) : null);
         Assert.Single(Directory.GetFiles(folder.Root, "store-receipts*.json"), name => name != copy);
         Assert.DoesNotContain(told, game.Texts());
     }
 
-    // Where no copy can be kept, what the receipts hold may still be a payment: they are left as they are, the player is told so,
-    // and nothing is sold, since no payment could be kept.
-    [Fact]
-    public void ReceiptsThatCanBeNeitherReadNorKeptAsideAreLeftAsTheyAre()
+    // Where no copy can be kept, or what stands there is no file that can be read (a pipe would hold the start for ever, a device
+    // would fill the memory), what the receipts hold may still be a payment: they are left as they are, the player is told so, and
+    // nothing is sold, since no payment could be kept.
+    [LinuxTheory]
+    [InlineData("cut", "copy store-receipts.json")]
+    [InlineData("cut", "move store-receipts.damaged.new")]
+    [InlineData("pipe", null)]
+    [InlineData("link to /dev/zero", null)]
+    [InlineData("directory", null)]
+    [InlineData("past 64 MiB", null)]
+    public void ReceiptsThatCanBeNeitherReadNorKeptAsideAreLeftAsTheyAre(string receipts, string? fails)
     {
-        string receipts = Path.Combine(folder.Root, "store-receipts.json");
-        File.WriteAllText(receipts, "{\"Owned\":[],\"Pending\":[{\"ProductId\":");
-        Directory.CreateDirectory(Path.Combine(folder.Root, "store-receipts.damaged.new"));
+        string file = Path.Combine(folder.Root, "store-receipts.json");
+        const string cut = "{\"Owned\":[],\"Pending\":[{\"ProductId\":";
+        Thread? writer = null;
+        switch (receipts)
+        {
+            case "cut":
+                File.WriteAllText(file, cut);
+                break;
+            case "pipe":
+                System.Diagnostics.Process.Start("mkfifo", [file]).WaitForExit();
+                // Whole receipts, for a start that waits on the pipe, so that it fails here rather than waits for ever.
+                writer = new Thread(() => File.WriteAllText(file, "{}"));
+                writer.Start();
+                break;
+            case "link to /dev/zero":
+                File.CreateSymbolicLink(file, "/dev/zero");
+                break;
+            case "directory":
+                Directory.CreateDirectory(file);
+                break;
+            default:
+                using (FileStream large = File.Create(file)) large.SetLength((64 << 20) + 1);
+                break;
+        }
+        (EntryKind, long) before = FolderEntry.At(file);
+        failing = fails;
         game.Having(("cash", 100));
-        game.StartInLobby().Wait(1);
-        Assert.Contains(Strings.Format("message.storereceiptsunread", "store-receipts.json"), game.Texts());
-        game.Tap("Button Okay");
+        try
+        {
+            game.StartInLobby().Wait(1);
+            Assert.Contains(Strings.Format("message.storereceiptsunread", "store-receipts.json"), game.Texts());
+            game.Tap("Button Okay");
 
-        string? answer = null;
-        IAPManager.Instance.Purchase("pebblemarch.gems100", "", (success, _, error) => answer = $"{success} {error}");
+            string? answer = null;
+            IAPManager.Instance.Purchase("pebblemarch.gems100", "", (success, _, error) => answer = $"{success} {error}");
+            game.Step();
+            game.Tap("Button Buy");
+            game.Step(2);
+            Assert.Equal(("False Declined", 100), (answer, User.Cash));
+            Assert.Equal([file], Directory.GetFileSystemEntries(folder.Root, "store-receipts*"));
+            Assert.Equal(before, FolderEntry.At(file));
+            if (receipts == "cut") Assert.Equal(cut, File.ReadAllText(file));
+        }
+        finally
+        {
+            // A start that never opened the pipe leaves its writer waiting for a reader.
+            if (writer is { IsAlive: true }) File.ReadAllText(file);
+            writer?.Join();
+        }
+    }
+
+    // Whatever stands at a name that the store writes anew or keeps a copy at, no write reaches past the data folder, nothing but a
+    // file is read, and the copy takes the first name that nothing holds.
+    [LinuxTheory]
+    [InlineData("store-receipts.json.new", "link", "store-receipts.damaged-1.json")]
+    [InlineData("store-receipts.damaged.new", "link", "store-receipts.damaged-1.json")]
+    [InlineData("store-receipts.damaged-1.json", "directory", "store-receipts.damaged-2.json")]
+    [InlineData("store-receipts.damaged-1.json", "link to /dev/zero", "store-receipts.damaged-2.json")]
+    public void WhatStandsAtTheStoresOtherNamesTurnsNoWriteAside(string name, string planted, string keptAs)
+    {
+        using var elsewhere = new TempFolder();
+        string outside = elsewhere["outside"];
+        File.WriteAllText(outside, "not the store's");
+        // As long as the link's own length, "/dev/zero", so that only a look at the bytes tells them apart.
+        const string cut = "{\"Owned\":";
+        File.WriteAllText(Path.Combine(folder.Root, "store-receipts.json"), cut);
+        string at = Path.Combine(folder.Root, name);
+        if (planted == "directory") Directory.CreateDirectory(at);
+        else File.CreateSymbolicLink(at, planted == "link" ? outside : "/dev/zero");
+        game.Having(("cash", 100));
+
+        game.StartInLobby().Wait(1);
+        Assert.Contains(Strings.Format("message.storereceiptsdamaged", keptAs), game.Texts());
+        game.Tap("Button Okay");
+        IAPManager.Instance.Purchase("pebblemarch.gems100", "", (_, _, _) => { });
         game.Step();
         game.Tap("Button Buy");
         game.Step(2);
-        Assert.Equal(("False Declined", 100), (answer, User.Cash));
-        Assert.Equal("{\"Owned\":[],\"Pending\":[{\"ProductId\":", File.ReadAllText(receipts));
+
+        Assert.Equal(200, User.Cash);
+        Assert.Equal("not the store's", File.ReadAllText(outside));
+        Assert.Equal(cut, File.ReadAllText(Path.Combine(folder.Root, keptAs)));
+        string[] left = ["store-receipts.json", keptAs, .. name.EndsWith(".new", StringComparison.Ordinal) ? (string[])[] : [name]];
+        Assert.Equal(left.Order(), Directory.GetFileSystemEntries(folder.Root, "store-receipts*").Select(Path.GetFileName).Order());
     }
 
     // A product this version does not sell stays pending at the store, start after start, for a version that sells it.
