@@ -11,6 +11,13 @@ public sealed class LocalServicesTests : IDisposable
     public LocalServicesTests() =>
         game = new GameDriver { ConfigureServices = services => LocalServices.Install(services, folder.Root, TimeProvider.System) }.Veteran();
 
+    // A purchase of 100 gems, paid and not yet answered "complete".
+    private const string PaidGems = """
+        {"ProductId":"pebblemarch.gems100","IsConsumable":true,
+        "Metadata":{"LocalizedPrice":0.99,"CurrencyCode":"USD","LocalizedPriceString":"$0.99"},
+        "Receipt":"{\"Store\":\"Desktop\",\"TransactionID\":\"left-1\",\"Payload\":\"{\\\"signature\\\":\\\"s1\\\"}\"}"}
+        """;
+
     private static UserManager User => UserManager.Instance;
 
     public void Dispose()
@@ -172,11 +179,7 @@ public sealed class LocalServicesTests : IDisposable
     [InlineData("price past 32 bits", 100, true)]
     public void ReceiptsThatCannotAllBeReadAreKeptAsideAndToldAndWhatCanBeReadIsPaid(string damage, int gems, bool isWhole)
     {
-        const string paid = """
-            {"ProductId":"pebblemarch.gems100","IsConsumable":true,
-            "Metadata":{"LocalizedPrice":0.99,"CurrencyCode":"USD","LocalizedPriceString":"$0.99"},
-            "Receipt":"{\"Store\":\"Desktop\",\"TransactionID\":\"left-1\",\"Payload\":\"{\\\"signature\\\":\\\"s1\\\"}\"}"}
-            """;
+        const string paid = PaidGems;
         string whole = $$"""{"Owned":[],"Pending":[{{paid}}]}""";
         string text = damage switch
         {
@@ -219,6 +222,43 @@ public sealed class LocalServicesTests : IDisposable
         Assert.Equal(isWhole ? null : text, File.Exists(copy) ? File.ReadAllText(copy) : null);
         Assert.Single(Directory.GetFiles(folder.Root, "store-receipts*.json"), name => name != copy);
         Assert.DoesNotContain(told, game.Texts());
+    }
+
+    // A notice of the receipts that a quit left owed tells, at the next start, what is true then: damaged again, they name both copies;
+    // read whole at last, or kept aside at last, they are no longer left unread. A copy kept aside stays told until it is closed.
+    [Theory]
+    [InlineData(true, "damaged again", "store-receipts.damaged-1.json, store-receipts.damaged-2.json")]
+    [InlineData(true, "whole", "store-receipts.damaged-1.json")]
+    [InlineData(false, "whole", null)]
+    [InlineData(false, "kept", "store-receipts.damaged-1.json")]
+    public void ANoticeOfTheReceiptsOwedAtAStartTellsWhatIsTrueAtTheNext(bool keptAside, string then, string? named)
+    {
+        string receipts = Path.Combine(folder.Root, "store-receipts.json");
+        string blocker = Path.Combine(folder.Root, "store-receipts.damaged.new");
+        File.WriteAllText(receipts, "{\"Owned\":[],\"Pending\":[{\"ProductId\":");
+        if (!keptAside) Directory.CreateDirectory(blocker);
+        game.StartInLobby().Wait(1);
+        Assert.Contains(keptAside ? "store-receipts.damaged-1.json" : "store-receipts.json", string.Join(" ", game.Texts()));
+        game.Quit();
+
+        if (!keptAside) Directory.Delete(blocker);
+        if (then == "damaged again") File.WriteAllText(receipts, "these are not the store's receipts");
+        if (then == "whole") File.WriteAllText(receipts, $$"""{"Owned":[],"Pending":[{{PaidGems}}]}""");
+        game.StartInLobby();
+        var told = new HashSet<string>();
+        for (int alert = 0; alert < 4; alert++)
+        {
+            game.Wait(1);
+            if (GUIManager.Instance.PopupController.GetCurrentEnabledPopup() != UIPopupType.Alert) break;
+            told.UnionWith(game.Texts());
+            game.Tap("Button Okay");
+        }
+
+        string[] ofTheReceipts = named == null ? [] : [Strings.Format("message.storereceiptsdamaged", named)];
+        Assert.Equal(ofTheReceipts, told.Where(text => text.Contains("store-receipts", StringComparison.Ordinal)));
+        Assert.Equal(then == "whole", told.Contains(Strings.Format("message.purchasearrived", 100)));
+        game.Quit();
+        Assert.Equal([null, null], [game.Stored["storerecordkept"], game.Stored["storerecordunread"]]);
     }
 
     // Where no copy can be kept, what the receipts hold may still be a payment: they are left as they are, the player is told so,
@@ -326,5 +366,7 @@ public sealed class LocalServicesTests : IDisposable
             Unreadable.Add((file, isKeptAside));
             return true;
         }
+
+        public void OnRecordRead() { }
     }
 }

@@ -104,7 +104,10 @@ public sealed class SaveNotices : Component
             return (text, [SaveRecovery.UnreadableKey]);
         }
         if (Save.Has(UserKeys.StoreRecordKeptOwed))
-            return (Strings.Format("message.storereceiptsdamaged", Save.GetText(UserKeys.StoreRecordKeptOwed)), [UserKeys.StoreRecordKeptOwed]);
+        {
+            string[] copies = SaveRecovery.Names(Save.GetText(UserKeys.StoreRecordKeptOwed));
+            return (Strings.Format("message.storereceiptsdamaged", Listed(copies)), [UserKeys.StoreRecordKeptOwed]);
+        }
         if (Save.Has(UserKeys.StoreRecordUnreadOwed))
             return (Strings.Format("message.storereceiptsunread", Save.GetText(UserKeys.StoreRecordUnreadOwed)), [UserKeys.StoreRecordUnreadOwed]);
         return null;
