@@ -78,7 +78,7 @@ public sealed class TypesetterTests
             "message.saveresetnocopy", "message.cannotsave", "message.savereadonly", "message.savefailed", "message.purchasearrived",
             "message.purchasearrived.noads", "message.purchasearrived.vip", "uishop_buysuccess", "uishop_buyfail",
             "ui.option.restoresuccess", "ui.option.restorefail", "message.purchasearrived.unknown", "message.storereceiptsdamaged",
-            "message.storereceiptsunread",
+            "message.storereceiptsdamagedmany", "message.storereceiptsunread",
         ];
         using var game = new GameDriver().StartManagers();
         Label message = Catalog.Load<Template>($"UI/{UIPopupManager.NameOf(UIPopupType.Alert)}")!.Instantiate().Subtree()

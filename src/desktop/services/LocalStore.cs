@@ -134,14 +134,15 @@ public sealed class LocalStore(string folder, Func<string, StoreListing?> listin
         return read;
     }
 
-    /// <summary>Tells the game, once, what could not be read. Once the player is sure to hear of it, the receipts are written anew from
+    /// <summary>Tells the game, once, what could not be read, or that all could. Once the player is sure to hear of it, the receipts are written anew from
     /// what could be read, so that the next start reads them whole and tells nothing more.</summary>
     private void TellOfDamage(ISeller listener)
     {
         _ = Kept;
-        if (isWhole || hasTold) return;
+        if (hasTold) return;
         hasTold = true;
-        if (listener.OnRecordUnreadable(Path.GetFileName(keptAs ?? file), keptAs != null) && keptAs != null) Keep();
+        if (isWhole) listener.OnRecordRead();
+        else if (listener.OnRecordUnreadable(Path.GetFileName(keptAs ?? file), keptAs != null) && keptAs != null) Keep();
     }
 
     /// <summary>Writes the receipts, but never over what could not be read while no copy holds it.</summary>

@@ -39,6 +39,9 @@ public interface ISeller
     /// write its record anew from what it could read.
     /// </summary>
     bool OnRecordUnreadable(string file, bool isKeptAside);
+
+    /// <summary>The store's own record of purchases was read whole, so what could not be read of it at an earlier start now can.</summary>
+    void OnRecordRead();
 }
 
 /// <summary>The products as the store lists them, and the checkout.</summary>

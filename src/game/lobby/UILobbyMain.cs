@@ -99,6 +99,8 @@ public sealed partial class UILobbyMain : UIBase
             ScheduleReminders();
             return;
         }
+        // Behind a notice of the start, the time away is still to be counted, with the rest of the lobby's greeting.
+        if (SaveNotices.IsGreetingHeld) return;
         User.CheckOfflineReward();
         User.CheckDailyRewardPopup();
     }

@@ -25,6 +25,13 @@ public sealed class LocalServicesTests : IDisposable
             },
         }.Veteran();
 
+    // A purchase of 100 gems, paid and not yet answered "complete".
+    private const string PaidGems = """
+        {"ProductId":"pebblemarch.gems100","IsConsumable":true,
+        "Metadata":{"LocalizedPrice":0.99,"CurrencyCode":"USD","LocalizedPriceString":"$0.99"},
+        "Receipt":"{\"Store\":\"Desktop\",\"TransactionID\":\"left-1\",\"Payload\":\"{\\\"signature\\\":\\\"s1\\\"}\"}"}
+        """;
+
     private static UserManager User => UserManager.Instance;
 
     public void Dispose()
@@ -200,11 +207,7 @@ public sealed class LocalServicesTests : IDisposable
     [InlineData("not UTF-8", 100, false)]
     public void ReceiptsThatCannotAllBeReadAreKeptAsideAndToldAndWhatCanBeReadIsPaid(string damage, int gems, bool isWhole)
     {
-        const string paid = """
-            {"ProductId":"pebblemarch.gems100","IsConsumable":true,
-            "Metadata":{"LocalizedPrice":0.99,"CurrencyCode":"USD","LocalizedPriceString":"$0.99"},
-            "Receipt":"{\"Store\":\"Desktop\",\"TransactionID\":\"left-1\",\"Payload\":\"{\\\"signature\\\":\\\"s1\\\"}\"}"}
-            """;
+        const string paid = PaidGems;
         string whole = $$"""{"Owned":[],"Pending":[{{paid}}]}""";
         string text = damage switch
         {
@@ -259,6 +262,42 @@ public sealed class LocalServicesTests : IDisposable
         Assert.Equal(isWhole ? null : bytes, File.Exists(copy) ? File.ReadAllBytes(copy) : null);
         Assert.Single(Directory.GetFiles(folder.Root, "store-receipts*.json"), name => name != copy);
         Assert.DoesNotContain(told, game.Texts());
+    }
+
+    // A notice of the receipts that a quit left owed tells, at the next start, what is true then: damaged again, they name both copies;
+    // read whole at last, or kept aside at last, they are no longer left unread. A copy kept aside stays told until it is closed.
+    [Theory]
+    [InlineData(true, "damaged again", "store-receipts.damaged-1.json, store-receipts.damaged-2.json")]
+    [InlineData(true, "whole", "store-receipts.damaged-1.json")]
+    [InlineData(false, "whole", null)]
+    [InlineData(false, "kept", "store-receipts.damaged-1.json")]
+    public void ANoticeOfTheReceiptsOwedAtAStartTellsWhatIsTrueAtTheNext(bool keptAside, string then, string? named)
+    {
+        string receipts = Path.Combine(folder.Root, "store-receipts.json");
+        File.WriteAllText(receipts, "{\"Owned\":[],\"Pending\":[{\"ProductId\":");
+        if (!keptAside) failing = "copy store-receipts.json";
+        game.StartInLobby().Wait(1);
+        Assert.Contains(keptAside ? "store-receipts.damaged-1.json" : "store-receipts.json", string.Join(" ", game.Texts()));
+        game.Quit();
+
+        failing = null;
+        if (then == "damaged again") File.WriteAllText(receipts, "these are not the store's receipts");
+        if (then == "whole") File.WriteAllText(receipts, $$"""{"Owned":[],"Pending":[{{PaidGems}}]}""");
+        game.StartInLobby();
+        var told = new HashSet<string>();
+        for (int alert = 0; alert < 4; alert++)
+        {
+            game.Wait(1);
+            if (GUIManager.Instance.PopupController.GetCurrentEnabledPopup() != UIPopupType.Alert) break;
+            told.UnionWith(game.Texts());
+            game.Tap("Button Okay");
+        }
+
+        string[] ofTheReceipts = named == null ? [] : [Strings.Format(named.Contains(',') ? "message.storereceiptsdamagedmany" : "message.storereceiptsdamaged", named)];
+        Assert.Equal(ofTheReceipts, told.Where(text => text.Contains("store-receipts", StringComparison.Ordinal)));
+        Assert.Equal(then == "whole", told.Contains(Strings.Format("message.purchasearrived", 100)));
+        game.Quit();
+        Assert.Equal([null, null], [game.Stored["storerecordkept"], game.Stored["storerecordunread"]]);
     }
 
     // Where no copy can be kept, or what stands there is no file that can be read (a pipe would hold the start for ever, a device
@@ -442,5 +481,7 @@ public sealed class LocalServicesTests : IDisposable
             Unreadable.Add((file, isKeptAside));
             return true;
         }
+
+        public void OnRecordRead() { }
     }
 }

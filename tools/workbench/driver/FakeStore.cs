@@ -55,6 +55,8 @@ public sealed class FakeStore(Later later) : IStore, IStoreShelf, IPurchaseHisto
                 return;
             }
             listener.OnInitialized(this, this);
+            // Its record is always read whole.
+            listener.OnRecordRead();
             Pending.ToList().ForEach(Offer);
         });
     }

@@ -10,7 +10,9 @@ internal sealed partial class Gallery
         ("message.saveresetnocopy", []), ("message.cannotsave", []), ("message.savereadonly", []), ("message.savefailed", []),
         ("message.purchasearrived", [330]), ("message.purchasearrived.noads", [3000]), ("message.purchasearrived.vip", [500]),
         ("uishop_buysuccess", []), ("uishop_buyfail", []), ("message.purchasearrived.unknown", []),
-        ("message.storereceiptsdamaged", ["store-receipts.damaged-1.json"]), ("message.storereceiptsunread", ["store-receipts.json"]),
+        ("message.storereceiptsdamaged", ["store-receipts.damaged-1.json"]),
+        ("message.storereceiptsdamagedmany", ["store-receipts.damaged-1.json, store-receipts.damaged-2.json"]),
+        ("message.storereceiptsunread", ["store-receipts.json"]),
     ];
 
     private void NoticeShots(OffscreenDisplay display, SupportLanguage language, string code)

@@ -28,13 +28,17 @@ public sealed partial class LobbySceneMaster : Component
 
     public void SceneLoaded()
     {
-        // What happened to the save comes first: a tutorial step or a reward over it would keep the player from reading it.
+        // What happened to the save and the store comes first: a tutorial step or a reward over it would keep the player from
+        // reading it, and the rewards wait until it is closed.
         SaveNotices.TellOfRecovery();
         if (!TutorialManager.Instance.CheckAndPlayStartTutorials()) TutorialManager.Instance.CheckAndPlayTutorials();
-        User.CheckOfflineReward();
-        User.CheckDailyRewardPopup();
-        CheckVIPPopup();
-        User.CheckSelectBox();
+        SaveNotices.Greet(() =>
+        {
+            User.CheckOfflineReward();
+            User.CheckDailyRewardPopup();
+            CheckVIPPopup();
+            User.CheckSelectBox();
+        });
         SoundManager.Instance.PlayBGM(AudioClipBox.GetAudioClip(AudioClipType.bgm), 1, MusicVolume, true, false);
         SoundManager.Instance.PlayENV(AudioClipBox.GetAudioClip(AudioClipType.env), 1, MusicVolume, true, false);
     }

@@ -143,9 +143,15 @@ public sealed class IAPManager : TMonoSingleton<IAPManager>, ISeller
     /// <summary>Owes the player the notice, on the disk at once, since the store writes its record anew once it is owed.</summary>
     public bool OnRecordUnreadable(string file, bool isKeptAside)
     {
-        Save.SetText(isKeptAside ? UserKeys.StoreRecordKeptOwed : UserKeys.StoreRecordUnreadOwed, file);
+        // Every copy kept aside and not yet told is named; a record left unread is no longer so once a copy of it is kept.
+        string key = isKeptAside ? UserKeys.StoreRecordKeptOwed : UserKeys.StoreRecordUnreadOwed;
+        Save.SetText(key, SaveRecovery.Adding(Save.GetText(key), file));
+        if (isKeptAside) Save.Delete(UserKeys.StoreRecordUnreadOwed);
         return Save.CommitDurablyNow();
     }
+
+    /// <summary>A record that could not be read at an earlier start can be now, so that notice no longer holds.</summary>
+    public void OnRecordRead() => Save.Delete(UserKeys.StoreRecordUnreadOwed);
 
     protected override void Initialize()
     {

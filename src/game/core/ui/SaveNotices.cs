@@ -7,6 +7,7 @@ namespace Pebblemarch.Core;
 public sealed class SaveNotices : Component
 {
     private static bool isTelling;
+    private static Action? greeting;
     private bool hasToldOfFailure;
 
     /// <summary>
@@ -14,6 +15,19 @@ public sealed class SaveNotices : Component
     /// owed until the player has closed it, so that a start cut short before then tells it the next time.
     /// </summary>
     public static void TellOfRecovery() => TellNext(atOnce: true);
+
+    /// <summary>
+    /// Greets the player once the notices that the start owed have all been closed, or at once when none was. Until then the day's
+    /// offers and rewards wait: counted behind a notice, they would be collected from a save before the player hears what befell it.
+    /// </summary>
+    public static void Greet(Action greet)
+    {
+        if (isTelling) greeting = greet;
+        else greet();
+    }
+
+    /// <summary>Whether the lobby's greeting waits for a notice to be closed.</summary>
+    public static bool IsGreetingHeld => greeting != null;
 
     /// <summary>
     /// Whether an alert of what the save owes can come up: in the standing lobby, once an ad has gone (this lives beside the toasts,
@@ -49,7 +63,13 @@ public sealed class SaveNotices : Component
     {
         (string Text, string[] Keys)? owed = Owed();
         isTelling = owed != null;
-        if (owed is not var (text, keys)) return;
+        if (owed is not var (text, keys))
+        {
+            Action? greet = greeting;
+            greeting = null;
+            greet?.Invoke();
+            return;
+        }
 
         var seen = new PopupViewDelegate(_ =>
         {
@@ -84,7 +104,11 @@ public sealed class SaveNotices : Component
             return (text, [SaveRecovery.UnreadableKey]);
         }
         if (Save.Has(UserKeys.StoreRecordKeptOwed))
-            return (Strings.Format("message.storereceiptsdamaged", Save.GetText(UserKeys.StoreRecordKeptOwed)), [UserKeys.StoreRecordKeptOwed]);
+        {
+            string[] copies = SaveRecovery.Names(Save.GetText(UserKeys.StoreRecordKeptOwed));
+            string text = Strings.Format(copies.Length > 1 ? "message.storereceiptsdamagedmany" : "message.storereceiptsdamaged", Listed(copies));
+            return (text, [UserKeys.StoreRecordKeptOwed]);
+        }
         if (Save.Has(UserKeys.StoreRecordUnreadOwed))
             return (Strings.Format("message.storereceiptsunread", Save.GetText(UserKeys.StoreRecordUnreadOwed)), [UserKeys.StoreRecordUnreadOwed]);
         return null;

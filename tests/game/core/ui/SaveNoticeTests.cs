@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pebblemarch.Tests;
 
 /// <summary>What a start had to do to find the player's progress is the first thing the lobby says, until the player has read it.</summary>
@@ -6,6 +8,8 @@ public sealed class SaveNoticeTests : IDisposable
     private readonly GameDriver game = new();
 
     private static UIPopupManager Popups => GUIManager.Instance.PopupController;
+
+    private static UserManager User => UserManager.Instance;
 
     private static bool IsAlertUp => GUIManager.Instance is { } gui && gui.PopupController.GetCurrentEnabledPopup() == UIPopupType.Alert;
 
@@ -79,6 +83,43 @@ public sealed class SaveNoticeTests : IDisposable
         Assert.Equal(0, Popups.GetCurrentEnablePopupCount());
         game.Quit();
         Assert.Equal([null, null], [game.Stored[SaveRecovery.Key], game.Stored[SaveRecovery.UnreadableKey]]);
+    }
+
+    // A player returning after 90 minutes away on the day after their last gift hears what befell the save or the store's record
+    // first, alone: the gift, the VIP offer and the gold of the time away wait for it to be closed, through the minute's save of the
+    // play time, a pause and a kill, and then come with the time away whole.
+    [Theory]
+    [InlineData(SaveRecovery.Key, SaveRecovery.Damaged, "Your save was damaged")]
+    [InlineData("storerecordkept", "store-receipts.damaged-1.json", "store-receipts.damaged-1.json")]
+    public void TheDaysRewardsWaitUntilTheNoticeOfTheStartIsClosed(string key, string value, string words)
+    {
+        string Ticks(DateTime time) => time.Ticks.ToString(CultureInfo.InvariantCulture);
+        string lastPlayed = Ticks(game.Clock.GetUtcNow().UtcDateTime.AddMinutes(-90));
+        game.Veteran(level: 20).WithBoard(6, 6, 5).Having(("installdate", Ticks(game.Clock.LocalNow.Date.AddDays(-3))),
+            ("lastplaytime", lastPlayed), (key, value));
+        if (key == SaveRecovery.Key) game.Having((SaveRecovery.FileKey, "save.damaged-1.db"));
+
+        game.StartInLobby().WaitUntil(() => IsAlertUp, 5);
+        game.Wait(61);
+        game.Away(TimeSpan.FromMinutes(10));
+        game.Wait(1);
+        Assert.Equal(1, Popups.GetCurrentEnablePopupCount());
+        Assert.Single(game.Texts(), text => text.Contains(words, StringComparison.Ordinal));
+        Assert.Equal(lastPlayed, game.Stored["lastplaytime"]);
+        game.Kill();
+
+        game.StartInLobby().WaitUntil(() => IsAlertUp, 5);
+        game.Wait(1);
+        Assert.Equal(1, Popups.GetCurrentEnablePopupCount());
+        Assert.Single(game.Texts(), text => text.Contains(words, StringComparison.Ordinal));
+        BigInteger perSecond = BigInteger.FloatMultiplication(User.GetGoldPerSec(), Tables.Global.OfflineGoldPercent);
+        BigInteger ninetyMinutes = User.WithPassive(BigInteger.DoubleMultiplication(perSecond, 90 * 60), PassiveType.OfflineEarning);
+        game.Tap("Button Okay");
+        game.Wait(2);
+
+        Assert.All([UIPopupType.VIP, UIPopupType.DailyReward, UIPopupType.OfflineReward], kind => Assert.NotNull(Popups.GetCurrentPopup(kind)));
+        Assert.True(User.OwedOfflineReward >= ninetyMinutes, $"{User.OwedOfflineReward} offered for more than 90 minutes of {ninetyMinutes}");
+        Assert.Null(game.Stored[key]);
     }
 
     // The offline reward reads the last play time once the lobby has greeted the player; what it cannot read is told there.
