@@ -5,8 +5,8 @@ namespace Pebblemarch.Desktop;
 /// <summary>Tells why the game cannot start: on the terminal, and in a box as well where nobody reads one.</summary>
 internal static partial class FailedStart
 {
-    // What fits a box on a small screen, as a line of text.
-    private const int Width = 60;
+    // What fits a box on a small screen, as a line of text; a path's line may be of wide letters only, and is shorter.
+    private const int Width = 60, PathWidth = 36;
 
     public static void Tell(StartupException failure) =>
         Tell(failure, Console.Error, IsReadOnATerminal() ? null : GameWindow.ShowFailure);
@@ -22,7 +22,10 @@ internal static partial class FailedStart
         box?.Invoke(InLines(message));
     }
 
-    /// <summary>Lines that fit the box. A word is never cut, and a long one, which is a path, stands on a line of its own.</summary>
+    /// <summary>
+    /// Lines that fit the box. A short word is never cut. A long one, which is a path, stands on lines of its own, broken after its
+    /// separators, and inside a name that is still too long for one: the box is as wide as its longest line.
+    /// </summary>
     private static string InLines(string message)
     {
         var lines = new List<string>();
@@ -36,17 +39,32 @@ internal static partial class FailedStart
                 line = "";
             }
 
-            line = line.Length == 0 ? word : $"{line} {word}";
             if (isLong)
-            {
-                lines.Add(line);
-                line = "";
-            }
+                lines.AddRange(Broken(word));
+            else
+                line = line.Length == 0 ? word : $"{line} {word}";
         }
 
         if (line.Length > 0)
             lines.Add(line);
         return string.Join('\n', lines);
+    }
+
+    private static IEnumerable<string> Broken(string word)
+    {
+        // The sentence's full stop stays with the path's last name rather than stand alone.
+        int stop = word.Length - word.TrimEnd('.', ',').Length;
+        while (word.Length - stop > PathWidth)
+        {
+            // After the last separator that fits, unless that leaves a line of a separator alone.
+            int cut = word.LastIndexOfAny(['/', '\\'], PathWidth - 1) + 1;
+            if (cut <= 1)
+                cut = PathWidth;
+            yield return word[..cut];
+            word = word[cut..];
+        }
+
+        yield return word;
     }
 
     // A start from a terminal, and any script run from one, has a terminal that reads the line on stderr; a desktop launcher gives

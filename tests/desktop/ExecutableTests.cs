@@ -41,7 +41,10 @@ public sealed class ExecutableTests(VirtualDisplay display) : IClassFixture<Virt
     [LinuxFact]
     public void Without_a_display_or_a_writable_folder_it_says_so()
     {
-        AssertRefuses(new GameProcess(null, folder.Root), "no display");
+        // The window system's words go beneath the player's, on a line of their own.
+        string[] told = AssertRefuses(new GameProcess(null, folder.Root), "no display");
+        Assert.Equal("Pebblemarch cannot start: there is no display to open a window on.", told[0]);
+        Assert.NotEmpty(Assert.Single(told[1..]).Trim());
 
         File.WriteAllText(folder["file"], "");
         AssertRefuses(new GameProcess(display.Name, folder["file/data"]), "cannot write to its data folder");
@@ -111,7 +114,8 @@ public sealed class ExecutableTests(VirtualDisplay display) : IClassFixture<Virt
 
     private static string Flat(string text) => string.Join(' ', text.Split((char[])[' ', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries));
 
-    private static void AssertRefuses(GameProcess game, string reason)
+    /// <summary>Gives what the game told of why it refused.</summary>
+    private static string[] AssertRefuses(GameProcess game, string reason)
     {
         using (game)
         {
@@ -122,6 +126,7 @@ public sealed class ExecutableTests(VirtualDisplay display) : IClassFixture<Virt
             Assert.StartsWith("Pebblemarch cannot start: ", told[0]);
             Assert.Contains(reason, told[0]);
             Assert.All(told[1..], line => Assert.StartsWith("  ", line));
+            return told;
         }
     }
 }

@@ -4,8 +4,9 @@ namespace Pebblemarch.Tests;
 
 public sealed class FailedStartTests
 {
-    // The box must fit a small screen: lines of at most 60 characters, words whole, and a long path on a line of its own, so that
-    // the player can read it and copy it. What a library said goes to the terminal only, under the player's words.
+    // The box must fit a small screen: lines of at most 60 characters, words whole, and a long path on lines of its own, of at most
+    // 36 characters (which fit even in capital Ws), broken after its separators, or inside a name longer than that, so that the
+    // box is never wider than the screen, however deep the folder. What a library said goes to the terminal only, under the player's words.
     [Theory]
     [InlineData("there is no display to open a window on.", "x11 not available", new[]
     {
@@ -28,7 +29,49 @@ public sealed class FailedStartTests
         new[]
         {
             "Pebblemarch cannot start: it cannot open its save,",
-            "/home/ann/.local/share/Pebblemarch/with/a/folder/deep/down/save.db.",
+            "/home/ann/.local/share/Pebblemarch/",
+            "with/a/folder/deep/down/save.db.",
+            "Check that you can read and write that file.",
+        })]
+    [InlineData(
+        "it cannot write to its data folder /home/annemarie/Documents/Games-and-other-things/my-saved-games/Pebblemarch-from-an-old-computer. Make that folder writable, or start the game with --data-dir and a folder that you can write to.",
+        null,
+        new[]
+        {
+            "Pebblemarch cannot start: it cannot write to its data folder",
+            "/home/annemarie/Documents/",
+            "Games-and-other-things/",
+            "my-saved-games/",
+            "Pebblemarch-from-an-old-computer.",
+            "Make that folder writable, or start the game with --data-dir",
+            "and a folder that you can write to.",
+        })]
+    [InlineData(
+        "it cannot open its save, /media/annemarie/external-disk/backups/a-folder-whose-name-is-much-longer-than-a-line-of-the-box-can-hold/Pebblemarch/saves-kept-from-the-old-computer-before-it-was-replaced/and-one-more-folder-for-good-measure/and-yet-another/the-datas/save.db. Check that you can read and write that file.",
+        null,
+        new[]
+        {
+            "Pebblemarch cannot start: it cannot open its save,",
+            "/media/annemarie/external-disk/",
+            "backups/",
+            "a-folder-whose-name-is-much-longer-t",
+            "han-a-line-of-the-box-can-hold/",
+            "Pebblemarch/",
+            "saves-kept-from-the-old-computer-bef",
+            "ore-it-was-replaced/",
+            "and-one-more-folder-for-good-measure",
+            "/and-yet-another/the-datas/save.db.",
+            "Check that you can read and write that file.",
+        })]
+    [InlineData(
+        @"it cannot open its save, C:\Users\ann\AppData\Local\Pebblemarch\with\a\folder\deep\down\save.db. Check that you can read and write that file.",
+        null,
+        new[]
+        {
+            "Pebblemarch cannot start: it cannot open its save,",
+            @"C:\Users\ann\AppData\Local\",
+            @"Pebblemarch\with\a\folder\deep\down\",
+            "save.db.",
             "Check that you can read and write that file.",
         })]
     [InlineData("it cannot open its save, /d/save.db. Check that you can read and write that file.", null, new[]

@@ -18,3 +18,10 @@ public sealed class PrivilegedLinuxFactAttribute : FactAttribute
     public PrivilegedLinuxFactAttribute() =>
         Skip = OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess ? null : "Needs the administrator on Linux.";
 }
+
+/// <summary>A table of cases that needs the administrator on Linux, as in CI, to mount a disk of its own.</summary>
+public sealed class PrivilegedLinuxTheoryAttribute : TheoryAttribute
+{
+    public PrivilegedLinuxTheoryAttribute() =>
+        Skip = OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess ? null : "Needs the administrator on Linux.";
+}

@@ -47,6 +47,27 @@ public sealed partial class SqliteSaveFileTests
         Assert.Equal(SaveFailure.None, save.Failure);
     }
 
+    // A start on a full disk, with no room left for the save's pages or for another file, names the disk as full and says what to
+    // do, rather than a file or a folder to make writable, and leaves no empty save behind.
+    [PrivilegedLinuxTheory]
+    [InlineData(true, false, "lock")]
+    [InlineData(true, true, "")]
+    [InlineData(false, true, "lock save.db save.last-good.db")]
+    public void A_start_on_a_full_disk_says_that_the_disk_is_full_and_leaves_nothing_behind(bool isFirst, bool noRoomForFiles, string left)
+    {
+        using var disk = new SmallDisk(folder["disk"]);
+        string data = Path.Combine(disk.Root, "data");
+        if (!isFirst)
+            Start(data);
+
+        disk.Fill(withFiles: noRoomForFiles);
+        StartupException failure = Assert.Throws<StartupException>(() => Start(data));
+
+        Assert.StartsWith($"the disk that holds its data folder {data} is full. Free some space on that disk, or ", failure.Message);
+        string[] found = Directory.Exists(data) ? [.. Directory.GetFiles(data).Select(Path.GetFileName).Order(StringComparer.Ordinal)!] : [];
+        Assert.Equal(left, string.Join(' ', found));
+    }
+
     [Theory]
     [InlineData("BEGIN IMMEDIATE", "ROLLBACK")]
     [InlineData("CREATE TRIGGER t BEFORE INSERT ON settings WHEN NEW.key = 'animal' BEGIN SELECT RAISE(FAIL, ''); END", "DROP TRIGGER t")]
@@ -95,25 +116,37 @@ public sealed partial class SqliteSaveFileTests
         }
     }
 
-    /// <summary>A disk of its own, small enough to fill.</summary>
+    /// <summary>As the game starts: it holds its folder, then loads the save.</summary>
+    private static void Start(string data)
+    {
+        using var held = new DataFolder(data);
+        using var save = new SqliteSaveFile(held.Root);
+        save.Load();
+    }
+
+    /// <summary>A disk of its own, small enough to fill, with its pages or with files.</summary>
     private sealed class SmallDisk : IDisposable
     {
         public SmallDisk(string root)
         {
             Root = Directory.CreateDirectory(root).FullName;
-            Execute("mount", "-t", "tmpfs", "-o", "size=1m", "tmpfs", Root);
+            Execute("mount", "-t", "tmpfs", "-o", "size=1m,nr_inodes=64", "tmpfs", Root);
         }
 
         public string Root { get; }
 
         private string Filler => Path.Combine(Root, "filler");
 
-        public void Fill()
+        public void Fill(bool withFiles = false)
         {
-            using var filler = new FileStream(Filler, FileMode.Create);
-            byte[] block = new byte[4096];
             try
             {
+                using var filler = new FileStream(Filler, FileMode.Create);
+                byte[] block = new byte[4096];
+
+                // Until no other file can be made, which leaves pages free.
+                for (int file = 0; withFiles; file++)
+                    File.Create($"{Filler}-{file}").Dispose();
                 while (true) filler.Write(block);
             }
             catch (IOException)

@@ -23,6 +23,11 @@ public sealed class DataFolder : IDisposable
         {
             throw new StartupException($"another running copy is using the data folder {Root}.", exception);
         }
+        catch (IOException exception) when (FullDisk.Caused(exception))
+        {
+            hold?.Dispose();
+            throw FullDisk.Failure(Root, exception);
+        }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
             hold?.Dispose();

@@ -83,13 +83,20 @@ public sealed partial class SqliteSaveFile
         string fresh = path + ".new";
         DeleteLeftovers(fresh);
         Files.Write(fresh);
-        using (SqliteConnection made = Connect(fresh))
+        try
         {
+            using SqliteConnection made = Connect(fresh);
             using SqliteCommand command = made.CreateCommand();
             command.CommandText = "CREATE TABLE settings (key TEXT PRIMARY KEY, value)";
             command.ExecuteNonQuery();
             if (kept != null)
                 Owe(command, SaveRecovery.Lost, kept);
+        }
+        catch (SqliteException)
+        {
+            // A save that cannot be made, on a full disk say, leaves no empty file for the next start to take for one.
+            DeleteLeftovers(fresh);
+            throw;
         }
 
         Files.Move(fresh, path);

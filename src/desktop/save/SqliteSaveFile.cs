@@ -39,7 +39,9 @@ public sealed partial class SqliteSaveFile(string folder, Action<LogEntry>? log 
         catch (Exception exception) when (exception is SqliteException or IOException or UnauthorizedAccessException)
         {
             Dispose();
-            throw new StartupException($"it cannot open its save, {path}. Check that you can read and write that file.", exception);
+            throw FullDisk.Caused(exception)
+                ? FullDisk.Failure(Path.GetDirectoryName(path)!, exception)
+                : new StartupException($"it cannot open its save, {path}. Check that you can read and write that file.", exception);
         }
     }
 

@@ -22,7 +22,11 @@ public class TableTests
     public void ABadTableStopsStartUpWithItsPlaceAndLeavesTheSaveAlone(string table, string pattern, string? replacement, string message)
     {
         using var game = new GameDriver { Assets = new EditedAssets(table, pattern, replacement) };
-        Assert.Contains(message, Assert.Throws<TableLoadException>(game.StartManagers).Detail);
+        TableLoadException failure = Assert.Throws<TableLoadException>(game.StartManagers);
+
+        // The player reads what to do; what the parser said is for the terminal.
+        Assert.Equal($"its file LogicData/{table}.xml is damaged. Install the game again.", failure.Message);
+        Assert.Contains(message, failure.Detail);
         Assert.Empty(Save.Keys);
         Assert.Empty(game.Stored.Values);
     }

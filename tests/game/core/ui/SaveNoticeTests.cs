@@ -136,7 +136,7 @@ public sealed class SaveNoticeTests : IDisposable
     }
 
     [Theory]
-    [InlineData(SaveFailure.NoRoom, "disk may be full")]
+    [InlineData(SaveFailure.NoRoom, "the disk is full")]
     [InlineData(SaveFailure.CannotWrite, "cannot be written")]
     [InlineData(SaveFailure.Other, "cannot be saved right now")]
     public void ASaveThatCannotBeWrittenSaysWhyOnce(SaveFailure failure, string words)
