@@ -68,6 +68,21 @@ public sealed partial class SqliteSaveFileTests
         Assert.Equal(left, string.Join(' ', found));
     }
 
+    // A later start on a disk full of data plays on from its save; the last good copy that it had no room for leaves nothing.
+    [PrivilegedLinuxFact]
+    public void A_later_start_on_a_full_disk_plays_on_and_leaves_no_unfinished_copy()
+    {
+        using var disk = new SmallDisk(folder["disk"]);
+        string data = Path.Combine(disk.Root, "data");
+        Start(data);
+
+        disk.Fill();
+        Start(data);
+
+        Assert.False(Path.Exists(Path.Combine(data, "save.last-good.db.new")));
+        Assert.True(File.Exists(Path.Combine(data, "save.last-good.db")));
+    }
+
     [Theory]
     [InlineData("BEGIN IMMEDIATE", "ROLLBACK")]
     [InlineData("CREATE TRIGGER t BEFORE INSERT ON settings WHEN NEW.key = 'animal' BEGIN SELECT RAISE(FAIL, ''); END", "DROP TRIGGER t")]

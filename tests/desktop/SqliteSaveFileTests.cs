@@ -102,6 +102,7 @@ public sealed partial class SqliteSaveFileTests : IDisposable
     [InlineData("header", "save.db.restored", "directory", 3L)]
     [InlineData("emptied, no copy", "save.db.new", "directory", null)]
     [InlineData("none", "save.last-good.db.new", "directory", 4L)]
+    [InlineData("none", "lock.trial", "link", 4L)]
     public void A_start_makes_each_file_anew_in_the_folder(string damage, string name, string planted, object? level)
     {
         using var elsewhere = new TempFolder();
@@ -113,6 +114,7 @@ public sealed partial class SqliteSaveFileTests : IDisposable
         if (planted == "link") File.CreateSymbolicLink(folder[name], elsewhere["outside"]);
         else Directory.CreateDirectory(folder[name]);
 
+        new DataFolder(folder.Root).Dispose();
         Assert.Equal(level, Run().GetValueOrDefault("level"));
 
         Assert.Equal("not the save", File.ReadAllText(elsewhere["outside"]));

@@ -16,8 +16,10 @@ public sealed class DataFolder : IDisposable
             // The system lets go of the lock when the process ends, however it ends.
             hold = new FileStream(PathOf("lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
 
-            // A folder made read-only after a first run still has a lock that can be written, so the folder itself is tried.
-            new FileStream(PathOf("lock.trial"), FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose).Dispose();
+            // A folder made read-only after a first run still has a lock that can be written, so the folder itself is tried, with a
+            // file made anew, which no link planted at its name can carry outside the folder.
+            DurableFiles.Clear(PathOf("lock.trial"));
+            new FileStream(PathOf("lock.trial"), FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose).Dispose();
         }
         catch (IOException exception) when (IsLocked(exception))
         {

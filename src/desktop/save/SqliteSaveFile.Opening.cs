@@ -150,6 +150,16 @@ public sealed partial class SqliteSaveFile
         catch (Exception exception) when (exception is SqliteException or IOException or UnauthorizedAccessException)
         {
             Warn($"No copy of the save could be made: {exception.Message}");
+            try
+            {
+                // A copy cut short, on a full disk say, is nothing to leave in the folder; the next start would clear it anyway.
+                DeleteLeftovers(unfinished);
+            }
+            catch (Exception leftover) when (leftover is IOException or UnauthorizedAccessException)
+            {
+                Warn($"The unfinished copy of the save cannot be deleted: {leftover.Message}");
+            }
+
             return false;
         }
     }
