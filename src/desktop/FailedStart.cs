@@ -56,8 +56,11 @@ internal static partial class FailedStart
         int stop = word.Length - word.TrimEnd('.', ',').Length;
         while (word.Length - stop > PathWidth)
         {
-            // After the last separator that fits, unless that leaves a line of a separator alone.
+            // After the last separator that fits, unless that leaves a line of a separator alone; inside a name, after the last
+            // hyphen, underscore or dot that fits, where its words join.
             int cut = word.LastIndexOfAny(['/', '\\'], PathWidth - 1) + 1;
+            if (cut <= 1)
+                cut = word.LastIndexOfAny(['-', '_', '.'], PathWidth - 1) + 1;
             if (cut <= 1)
                 cut = PathWidth;
             yield return word[..cut];

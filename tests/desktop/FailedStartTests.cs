@@ -47,20 +47,22 @@ public sealed class FailedStartTests
             "and a folder that you can write to.",
         })]
     [InlineData(
-        "it cannot open its save, /media/annemarie/external-disk/backups/a-folder-whose-name-is-much-longer-than-a-line-of-the-box-can-hold/Pebblemarch/saves-kept-from-the-old-computer-before-it-was-replaced/and-one-more-folder-for-good-measure/and-yet-another/the-datas/save.db. Check that you can read and write that file.",
+        "it cannot open its save, /media/annemarie/external-disk/backups/a-folder-whose-name-is-much-longer-than-a-line-of-the-box-can-hold/Pebblemarch/saves-kept-from-the-old-computer-before-it-was-replaced/and-one-more-folder-for-good-measure/andyetanotherfolderwhosenamehasnojoinsatall/save.db. Check that you can read and write that file.",
         null,
         new[]
         {
             "Pebblemarch cannot start: it cannot open its save,",
             "/media/annemarie/external-disk/",
             "backups/",
-            "a-folder-whose-name-is-much-longer-t",
-            "han-a-line-of-the-box-can-hold/",
+            "a-folder-whose-name-is-much-longer-",
+            "than-a-line-of-the-box-can-hold/",
             "Pebblemarch/",
-            "saves-kept-from-the-old-computer-bef",
-            "ore-it-was-replaced/",
-            "and-one-more-folder-for-good-measure",
-            "/and-yet-another/the-datas/save.db.",
+            "saves-kept-from-the-old-computer-",
+            "before-it-was-replaced/",
+            "and-one-more-folder-for-good-",
+            "measure/",
+            "andyetanotherfolderwhosenamehasnojoi",
+            "nsatall/save.db.",
             "Check that you can read and write that file.",
         })]
     [InlineData(
