@@ -39,7 +39,7 @@ public sealed class LocalStore(string folder, Func<string, StoreListing?> listin
         Runtime.Post(() =>
         {
             listener.OnInitialized(this, this);
-            TellOfDamage(listener);
+            TellWhatWasRead(listener);
             foreach (StorePurchase purchase in Kept.Pending.ToList()) Offer(purchase, wasPending: true);
         });
     }
@@ -134,9 +134,9 @@ public sealed class LocalStore(string folder, Func<string, StoreListing?> listin
         return read;
     }
 
-    /// <summary>Tells the game, once, what could not be read, or that all could. Once the player is sure to hear of it, the receipts are written anew from
-    /// what could be read, so that the next start reads them whole and tells nothing more.</summary>
-    private void TellOfDamage(ISeller listener)
+    /// <summary>Tells the game, once, what could not be read, or that all could. Once the player is sure to hear of damage, the
+    /// receipts are written anew from what could be read, so that the next start reads them whole and tells nothing more.</summary>
+    private void TellWhatWasRead(ISeller listener)
     {
         _ = Kept;
         if (hasTold) return;
